@@ -1,0 +1,8 @@
+namespace Craterfall.Engine;
+
+public enum Reachability
+{
+    NotReachable,
+    CarrierDataNetwork,
+    LocalAreaNetwork,
+}

@@ -1,0 +1,66 @@
+namespace Craterfall.Engine;
+
+/// <summary>Shows a text. It shrinks rather than overflow its rectangle.</summary>
+public sealed class Label : Graphic
+{
+    private TextLayout? _layout;
+
+    [Design]
+    public string Text { get; set; } = "";
+
+    /// <summary>The height of a line's letters, descenders included; capitals stand about 0.87 of it.</summary>
+    [Design]
+    public float Size { get; set; } = 48;
+
+    /// <summary>Where the text sits in the rectangle: (0, 0) bottom left, (1, 1) top right.</summary>
+    [Design]
+    public Vector2 Alignment { get; set; } = new(0.5f);
+
+    [Design]
+    public bool Wraps { get; set; }
+
+    /// <summary>The wider stroke behind the letters; transparent for none.</summary>
+    [Design]
+    public Color Outline { get; set; } = Color.Ink;
+
+    /// <summary>The size at which the text is drawn, after any shrinking.</summary>
+    public float FittedSize => Layout.Size;
+
+    /// <summary>The room that the text takes up.</summary>
+    public Vector2 Extent => Layout.Extent;
+
+    private TextLayout Layout => _layout is not null && _layout.Asked == (Text, Size, RectTransform.Size, Wraps)
+        ? _layout
+        : _layout = new TextLayout(Text, Size, RectTransform.Size, Wraps);
+
+    protected internal override void Draw(Painter painter)
+    {
+        var toScreen = painter.ToScreen;
+        DrawLetters(painter, toScreen, static glyph => glyph.Outline, Outline.WithAlpha(Outline.A * Color.A));
+        DrawLetters(painter, toScreen, static glyph => glyph.Fill, Color);
+    }
+
+    private void DrawLetters(Painter painter, Matrix3x2 toScreen, Func<Lettering.Glyph, Sprite?> layer, Color color)
+    {
+        var (layout, rect, letters) = (Layout, RectTransform.Rect, Lettering.Current);
+        var scale = layout.Size / Lettering.Em;
+        var top = rect.Min.Y + ((rect.Size.Y - layout.Extent.Y) * Alignment.Y) + layout.Extent.Y;
+        var pen = new Vector2(0, top - (scale * (Lettering.Em + letters.CapHeight) / 2));
+        foreach (var line in layout.Lines)
+        {
+            pen.X = rect.Min.X + ((rect.Size.X - (scale * letters.WidthOf(line))) * Alignment.X) + (scale * letters.Gap / 2);
+            foreach (var character in line)
+            {
+                if (layer(letters[character]) is { } sprite)
+                {
+                    painter.ToScreen = new Matrix3x2(scale, 0, 0, scale, pen.X, pen.Y) * toScreen;
+                    painter.Draw(sprite, color);
+                }
+
+                pen.X += scale * letters[character].Advance;
+            }
+
+            pen.Y -= scale * Lettering.LineHeight;
+        }
+    }
+}
