@@ -1,1 +1,3 @@
-return 0;
+using Craterfall.Desktop;
+
+return CommandLine.Run(args, dataFolder => Launcher.Play(new Blueprint(), dataFolder), Console.Out, Console.Error);

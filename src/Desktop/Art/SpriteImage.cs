@@ -1,0 +1,46 @@
+namespace Craterfall.Desktop.Art;
+
+/// <summary>A sprite rasterised at one scale, ready to become a texture or a part of one.</summary>
+/// <param name="Scale">Texture pixels for each art pixel.</param>
+/// <param name="Levels">The full size first, then its mipmaps.</param>
+/// <param name="Content">The sprite's own pixels in the first level, without the margin.</param>
+internal sealed record SpriteImage(float Scale, Raster[] Levels, Rect Content)
+{
+    public const int LevelCount = 4;
+
+    /// <summary>Sizes are multiples of this, so that no pixel of the last level belongs to two neighbours in an atlas.</summary>
+    private const int Block = 1 << (LevelCount - 1);
+    private const int Margin = Block / 2;
+    private const int MostAtlasPixels = 640 * 640;
+
+    /// <summary>Whether it is small enough, and has the margin, to lie among others in an atlas.</summary>
+    public bool SuitsAtlas => Content.Min != Vector2.Zero;
+
+    public static SpriteImage Of(Sprite sprite, float scale)
+    {
+        var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
+        var (width, height) = ((int)size.X, (int)size.Y);
+        if (sprite.IsTile || width * height > MostAtlasPixels)
+        {
+            var whole = Raster.Of(sprite, InBlocks(width), InBlocks(height));
+            return new SpriteImage(scale, WithMipmaps(whole), new Rect(Vector2.Zero, new Vector2(whole.Width, whole.Height)));
+        }
+
+        var padded = Raster.Of(sprite, width, height).Padded(Margin, InBlocks(width + Block), InBlocks(height + Block));
+        return new SpriteImage(scale, WithMipmaps(padded), new Rect(new Vector2(Margin), new Vector2(Margin) + size));
+    }
+
+    private static int InBlocks(int pixels) => (pixels + Block - 1) / Block * Block;
+
+    private static Raster[] WithMipmaps(Raster full)
+    {
+        var levels = new Raster[LevelCount];
+        levels[0] = full;
+        for (var level = 1; level < LevelCount; level++)
+        {
+            levels[level] = levels[level - 1].Halved();
+        }
+
+        return levels;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Craterfall.Desktop.Art;
+using Craterfall.Desktop.Rendering;
+using Craterfall.Desktop.Windowing;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Craterfall.Desktop;
+
+/// <summary>
+/// Draws frames with the player's renderer, in a window that is never shown and that opens with the first of them.
+/// The window library allows a process one window at a time, and only ever on one thread.
+/// </summary>
+public sealed class Photographer : IDisposable
+{
+    private GraphicsWindow? _window;
+    private FrameRenderer? _renderer;
+
+    private GraphicsDevice Device => (_window ??= Open()).GraphicsDevice;
+
+    private FrameRenderer Renderer => _renderer ??= new FrameRenderer(Device) { WaitsForFinerTextures = true };
+
+    /// <summary>Writes what the runtime shows now as a PNG, as a window of that size would show it.</summary>
+    public void Save(Runtime runtime, string path, int width = Screen.Width, int height = Screen.Height)
+    {
+        var frame = new DrawList();
+        runtime.Draw(frame);
+        using var target = new RenderTarget2D(Device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
+        Device.SetRenderTarget(target);
+        Renderer.Draw(frame, width, height);
+        Device.SetRenderTarget(null);
+
+        var picture = new Raster(width, height);
+        target.GetData(picture.Pixels);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        picture.WithPixmap(SKAlphaType.Opaque, pixmap => pixmap.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, 3)));
+    }
+
+    /// <summary>The median time to draw and present a frame in a window of the opening size, and its draw calls.</summary>
+    public (double Milliseconds, int DrawCalls) Measure(DrawList frame)
+    {
+        var times = new double[61];
+        for (var i = 0; i < times.Length; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Renderer.Draw(frame, GraphicsWindow.OpeningWidth, GraphicsWindow.OpeningHeight);
+            Device.Present();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        return (times.Order().ElementAt(times.Length / 2), Renderer.DrawCalls);
+    }
+
+    public void Dispose()
+    {
+        _renderer?.Dispose();
+        _window?.Dispose();
+    }
+
+    private static GraphicsWindow Open()
+    {
+        var window = new GraphicsWindow(waitsForDisplay: false);
+        window.RunOneFrame();
+        return window;
+    }
+}

@@ -1,0 +1,33 @@
+using System.Net.NetworkInformation;
+
+namespace Craterfall.Desktop.Surroundings;
+
+/// <summary>Whether any network interface is up. Asks the system on a timer thread, so reading it costs a tick nothing.</summary>
+internal sealed class NetworkWatch : IDisposable
+{
+    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(2);
+
+    private readonly Timer _timer;
+    private volatile bool _isReachable = Ask();
+
+    public NetworkWatch() => _timer = new Timer(_ => _isReachable = Ask(), null, Interval, Interval);
+
+    public bool IsReachable => _isReachable;
+
+    public void Dispose() => _timer.Dispose();
+
+    private static bool Ask()
+    {
+        try
+        {
+            // Tunnels and virtual adapters, though working, often give their state as unknown.
+            return NetworkInterface.GetAllNetworkInterfaces()
+                .Any(adapter => adapter.OperationalStatus is OperationalStatus.Up or OperationalStatus.Unknown);
+        }
+        catch (NetworkInformationException)
+        {
+            // Being offline bars the player from the game, so a system that will not say gets the benefit of the doubt.
+            return true;
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using Craterfall.Desktop.Art;
+using Craterfall.Desktop.Rendering;
+using Craterfall.Desktop.Surroundings;
+using SkiaSharp;
+
+namespace Craterfall.Desktop.Windowing;
+
+/// <summary>The player's window: it ticks, pauses and draws a runtime until it is closed or the process is told to stop.</summary>
+internal sealed class PlayWindow : GraphicsWindow
+{
+    private const int IconSize = 128;
+    private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan PausedNap = TimeSpan.FromMilliseconds(50);
+
+    private readonly Runtime _runtime;
+    private readonly DesktopHost _host;
+    private readonly QuitSignals _signals;
+    private readonly TickPacer _pacer = new();
+    private readonly DrawList _frame = new();
+    private FrameRenderer? _renderer;
+    private IDisposable? _watch;
+
+    public PlayWindow(Runtime runtime, DesktopHost host, QuitSignals signals)
+        : base(waitsForDisplay: true)
+    {
+        (_runtime, _host, _signals) = (runtime, host, signals);
+        IsMouseVisible = true;
+        Window.Title = "Craterfall";
+        Window.AllowUserResizing = true;
+        Window.TextInput += (_, typed) => host.Events.Type(typed.Character);
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        _renderer = new FrameRenderer(GraphicsDevice);
+        _host.UnusedAssetsReleased += _renderer.ReleaseUnused;
+        _watch = new SdlEventWatch(e => _host.Events.Receive(e, Letterbox.Within(Size.Width, Size.Height)));
+        Sdl.SetMinimumSize(Window.Handle, OpeningWidth / 4, OpeningHeight / 4);
+        Log.Guard(ShowIcon);
+        _runtime.Start();
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (_signals.WasSignalled)
+        {
+            Exit();
+            return;
+        }
+
+        _runtime.SetPaused(_host.Events.IsMinimised);
+        var ticks = _runtime.IsPaused ? 0 : _pacer.TicksDue(gameTime.ElapsedGameTime);
+        for (var i = 0; i < ticks; i++)
+        {
+            _runtime.Tick();
+        }
+
+        if (ticks == 0)
+        {
+            SuppressDraw();
+            Thread.Sleep(_runtime.IsPaused ? PausedNap : Nap);
+        }
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        _runtime.Draw(_frame);
+        _renderer?.Draw(_frame, Size.Width, Size.Height);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _watch?.Dispose();
+            _renderer?.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    private Xna.Rectangle Size => GraphicsDevice.PresentationParameters.Bounds;
+
+    private void ShowIcon() => Raster.Of(Sprite.Load("ui/app-icon"), IconSize, IconSize).WithPixmap(SKAlphaType.Premul, icon =>
+    {
+        using var straight = new SKBitmap(icon.Info.WithAlphaType(SKAlphaType.Unpremul));
+        icon.ReadPixels(straight.PeekPixels());
+        Sdl.SetIcon(Window.Handle, straight.GetPixels(), IconSize, IconSize);
+    });
+}
