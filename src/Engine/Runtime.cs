@@ -44,6 +44,8 @@ public sealed class Runtime : IDisposable
 
     internal Lifecycle Lifecycle { get; } = new();
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal CoroutineScheduler Coroutines { get; } = new();
 
     internal TweenScheduler Tweens { get; } = new();
@@ -82,6 +84,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.StartNewcomers();
         Input.Route(Host);
         Lifecycle.PhysicsStep();
+        Physics.Step();
         Lifecycle.Update();
         Coroutines.Resume();
         Tweens.Advance();

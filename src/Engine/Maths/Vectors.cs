@@ -24,6 +24,13 @@ public static class Vectors
         return new Vector2((vector.X * turn.X) - (vector.Y * turn.Y), (vector.X * turn.Y) + (vector.Y * turn.X));
     }
 
+    public static Vector2 NearestOnSegment(this Vector2 point, Vector2 from, Vector2 to)
+    {
+        var lengthSquared = Vector2.DistanceSquared(from, to);
+        var share = lengthSquared > 0 ? Vector2.Dot(point - from, to - from) / lengthSquared : 0;
+        return Vector2.Lerp(from, to, Math.Clamp(share, 0, 1));
+    }
+
     /// <summary>What the matrix does to the xy plane, seen along z.</summary>
     public static Matrix3x2 Flattened(this Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 }
