@@ -41,6 +41,9 @@ public sealed partial class Entity
     /// <summary>Counts how often the object was hidden, which ends the coroutines started before.</summary>
     internal int TimesHidden { get; private set; }
 
+    /// <summary>An object that only carries one component, and is named after it.</summary>
+    public static Entity With(Component component) => new Entity(component.GetType().Name).Add(component).Entity;
+
     public T Add<T>(T component)
         where T : Component
     {

@@ -1,0 +1,31 @@
+using Pool;
+using WexoGames.Infrastructure;
+using WexoGames.Modules.LevelModule;
+
+namespace Craterfall.Design;
+
+/// <summary>The whole game as the engine plays it: its context, scenes and resources.</summary>
+public static class GameBlueprint
+{
+    public static Blueprint Create() => new()
+    {
+        Context = AppContextBuilder.Build,
+        FirstScene = nameof(MainScenesEnum.Bootstrap),
+        Scenes =
+        {
+            [nameof(MainScenesEnum.Bootstrap)] = BootstrapScene,
+            [nameof(MainScenesEnum.PersistentScene)] = PersistentScene.Build,
+        },
+        Resources =
+        {
+            [GameBootstrapper.StatesPath] = GameStates.BuildHolder,
+            [CoroutineRunner.TemplatePath] = () => Entity.With(new CoroutineRunner()),
+            [LoadingScreen.TemplatePath] = LoadingOverlay.Build,
+            [LevelController.LevelControllerPath] = () => LevelList.BuildController(LevelList.Names),
+            [Pooler.PATH_POOLER] = Pools.Build,
+        },
+    };
+
+    private static IEnumerable<Entity> BootstrapScene() =>
+        [Entity.With(new GameBootstrapper { BootState = GameStates.Boot })];
+}

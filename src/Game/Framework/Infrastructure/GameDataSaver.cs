@@ -1,0 +1,14 @@
+using WexoGames.Systems.CurrencySystem;
+
+namespace WexoGames.Infrastructure;
+
+/// <summary>Loads what is stored outside the progress record, before any screen shows it.</summary>
+public sealed class GameDataSaver : Component
+{
+    [Design] public required Currency _currency;
+
+    protected override void Awake()
+    {
+        _currency.Load();
+    }
+}

@@ -1,0 +1,4 @@
+namespace WexoGames.Infrastructure;
+
+/// <summary>Marks what a type search finds.</summary>
+public interface ISearchInfo;

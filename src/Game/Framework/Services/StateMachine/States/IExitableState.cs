@@ -1,0 +1,4 @@
+namespace WexoGames.Services.StateMachine;
+
+/// <summary>Marks every state.</summary>
+public interface IExitableState;

@@ -1,0 +1,4 @@
+namespace WexoGames.Services.StateMachine;
+
+/// <summary>The level is lost.</summary>
+public sealed class LoseState : PlayloadedState<LoseStateData>;

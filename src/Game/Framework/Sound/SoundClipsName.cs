@@ -1,0 +1,8 @@
+namespace Sound;
+
+/// <summary>The sound effects.</summary>
+public enum SoundClipsName
+{
+    uibuttons,
+    win,
+}
