@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Craterfall.Engine;
 
 /// <summary>
@@ -33,6 +35,13 @@ internal sealed class RigFile
     public int BoneIndex(string name) => Found(Array.FindIndex(Bones, bone => bone.Name == name), "bone", name);
 
     public int SlotIndex(string name) => Found(Array.FindIndex(Slots, slot => slot.Name == name), "slot", name);
+
+    /// <summary>Refuses a name that no skin fills, which would otherwise just leave a hole in the figure.</summary>
+    [return: NotNullIfNotNull(nameof(name))]
+    public string? Attachment(string? name) =>
+        name is null || Cells.Contains(name) || Skins.Values.Any(skin => skin.Sprites?.ContainsKey(name) == true)
+            ? name
+            : throw new FormatException($"it has no attachment \"{name}\"");
 
     private static int Found(int index, string kind, string name) =>
         index >= 0 ? index : throw new FormatException($"it has no {kind} \"{name}\"");

@@ -47,7 +47,7 @@ internal sealed class RigReader(RigFile file)
 
     private SlotData ReadSlot(RigFile.SlotEntry slot) => new(
         file.BoneIndex(slot.Bone),
-        slot.Shows,
+        file.Attachment(slot.Shows),
         Matrix3x2.CreateScale(slot.Scale ?? Vector2.One) *
         Matrix3x2.CreateRotation(float.DegreesToRadians(-Entry(slot.Bone).Angle)),
         slot.Box is null ? null : [.. Octagon(slot.Box).Select(corner => InFrameOf(slot.Bone, corner))]);
@@ -87,7 +87,8 @@ internal sealed class RigReader(RigFile file)
             poses.Add(new PoseKey(key.At, key.Ease, Changed(key.Stance ? stance : poses[^1].Bones, key)));
         }
 
-        var swaps = keys.SelectMany(key => key.Show.Select(show => (key.At, file.SlotIndex(show.Key), show.Value)));
+        var swaps = keys.SelectMany(
+            key => key.Show.Select(show => (key.At, file.SlotIndex(show.Key), file.Attachment(show.Value))));
         return new Clip(name, keys[^1].At, [.. poses], [.. swaps]) { IsLimp = file.LimpClips.Contains(name) };
     }
 
