@@ -1,3 +1,5 @@
+using Craterfall.Play;
+using GameCharacter;
 using StaticData;
 
 namespace Craterfall.Design;
@@ -8,7 +10,7 @@ public static class FigureBuilder
     public const float Height = 1.5f;
 
     private const float MarkerHeight = 1.78f;
-    private const int SortOrder = 20;
+    private const int SortOrder = 2;
 
     public static IReadOnlyList<string> EnemyLooks => Looks("enemy");
 
@@ -56,8 +58,19 @@ public static class FigureBuilder
         var marker = view.AddChild(new Entity("Marker"));
         marker.Transform.LocalPosition = new Vector3(0, MarkerHeight, 0);
         Animate(marker, "marker", [kind]).SortOrder = SortOrder + 1;
-        return new Figure(Animate(view, kind, skins), marker);
+        return new Figure(Animate(view, kind, skins), view.Add(Ragdoll()), marker);
     }
+
+    private static SkeletonRagdoll2D Ragdoll() => new()
+    {
+        startingBoneName = "hips",
+        stopBoneNames = ["hat", "tail", "aim", "nearHand", "farHand", "nearFoot", "farFoot"],
+        disableOtherConstraints = true,
+        rotationLimit = 45,
+        rootMass = 0.16f,
+        massFalloffFactor = 0.75f,
+        colliderLayer = Layers.Ragdoll,
+    };
 
     private static SkeletonAnimation Animate(Entity entity, string rigName, string[] skins)
     {
