@@ -24,6 +24,7 @@ public sealed partial class Rigidbody
     {
         Runtime.Current.Physics.Add(this);
         _placement = default;
+        Configure();
     }
 
     internal void Leave()
@@ -39,6 +40,11 @@ public sealed partial class Rigidbody
     /// <summary>Hands the settings to the solver, which forgets the mass whenever a fixture comes or goes.</summary>
     internal void Configure()
     {
+        if (Body.World is null)
+        {
+            return;
+        }
+
         // Only on static ground can a ragdoll be put to sleep. Bullets do their own continuous test against it.
         Body.BodyType = IsKinematic ? BodyType.Static : BodyType.Dynamic;
         Body.IgnoreCCD = IsKinematic;
