@@ -50,6 +50,26 @@ public sealed class Painter
             [new(0, 1), new(lowUv.X, 1 - lowUv.Y), new(1 - highUv.X, highUv.Y), new(1, 0)]);
     }
 
+    /// <summary>Keeps the sliced rim of a sprite, and repeats its middle the whole number of times that fits best.</summary>
+    public void DrawTiled(Sprite sprite, Rect rect, Color color)
+    {
+        var across = new TiledAxis(rect.Size.X, sprite.Size.X, sprite.Slice.X, sprite.Slice.Z, sprite.PixelsPerUnit);
+        var up = new TiledAxis(rect.Size.Y, sprite.Size.Y, sprite.Slice.W, sprite.Slice.Y, sprite.PixelsPerUnit);
+        for (var row = 0; row < up.Cells; row++)
+        {
+            for (var column = 0; column < across.Cells; column++)
+            {
+                var (x, y) = (across[column], up[row]);
+                Grid(
+                    sprite,
+                    color,
+                    1 / sprite.PixelsPerUnit,
+                    [rect.Min + new Vector2(x.From, y.From), rect.Min + new Vector2(x.To, y.To)],
+                    [new(x.FromUv, 1 - y.FromUv), new(x.ToUv, 1 - y.ToUv)]);
+            }
+        }
+    }
+
     public void Draw(Mesh mesh, Sprite sprite, Color color) => Draw(mesh, sprite, color, Vector2.One);
 
     /// <summary>Draws a mesh with its texture coordinates multiplied by <paramref name="tiling"/>.</summary>

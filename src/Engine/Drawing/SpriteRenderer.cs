@@ -10,6 +10,14 @@ public sealed class SpriteRenderer : Renderer
     [Design]
     public Vector2? Size { get; set; }
 
+    /// <summary>Whether a <see cref="Size"/> is filled by repeating the sprite's middle, in place of stretching it.</summary>
+    [Design]
+    public bool IsTiled { get; set; }
+
+    /// <summary>Whether it covers the screen wherever the camera is, as a far background does.</summary>
+    [Design]
+    public bool FillsScreen { get; set; }
+
     [Design]
     public bool IsAdditive { get; set; }
 
@@ -21,7 +29,16 @@ public sealed class SpriteRenderer : Renderer
         }
 
         painter.IsAdditive = IsAdditive;
-        if (Size is { } size)
+        if (FillsScreen)
+        {
+            painter.ToScreen = Matrix3x2.Identity;
+            painter.Draw(Sprite, new Rect(Vector2.Zero, Screen.Size), Color);
+        }
+        else if (Size is { } tiled && IsTiled)
+        {
+            painter.DrawTiled(Sprite, Rect.Around(Vector2.Zero, tiled), Color);
+        }
+        else if (Size is { } size)
         {
             painter.DrawSliced(Sprite, Rect.Around(Vector2.Zero, size), Color, 1 / Sprite.PixelsPerUnit);
         }

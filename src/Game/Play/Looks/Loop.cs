@@ -1,0 +1,42 @@
+namespace Looks;
+
+/// <summary>The corners of a polygon, clockwise, so that its top runs from left to right. Indices wrap round.</summary>
+public sealed class Loop
+{
+    /// <summary>A cut rounds and thins the points that it leaves, and so moves an untouched edge by up to this.</summary>
+    public const float Tolerance = 0.02f;
+
+    private readonly Vector2[] _corners;
+
+    /// <param name="mesh">One whose vertices are its outline, either way round.</param>
+    public Loop(Mesh mesh)
+    {
+        _corners = [.. mesh.Vertices.Select(vertex => vertex.XY()).Distinct()];
+        if (Enumerable.Range(0, Count).Sum(i => Vector2.Cross(this[i], this[i + 1])) > 0)
+        {
+            Array.Reverse(_corners);
+        }
+    }
+
+    public int Count => _corners.Length;
+
+    public Vector2 this[int index] => _corners[(index + Count) % Count];
+
+    /// <summary>The outward normal of the side that starts at a corner.</summary>
+    public Vector2 Normal(int side) => (this[side + 1] - this[side]).Normalized().Rotated(90);
+
+    public bool Touches(Vector2 point)
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            var (from, side) = (this[i], this[i + 1] - this[i]);
+            var share = Math.Clamp(Vector2.Dot(point - from, side) / side.LengthSquared(), 0, 1);
+            if (Vector2.DistanceSquared(point, from + (side * share)) < Tolerance * Tolerance)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
