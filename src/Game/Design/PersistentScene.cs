@@ -11,6 +11,7 @@ public static class PersistentScene
         Entity.With(new GameBootStarter()),
         Entity.With(new GameDataSaver { _currency = GameAssets.Wallet }),
         SoundBuilder.Build(),
+        EffectsBuilder.Manager(),
         OfflineNotice.Build(),
     ];
 }
