@@ -10,9 +10,12 @@ public class Image : Graphic
     [Design]
     public bool PreservesAspect { get; set; }
 
+    /// <summary>What is drawn now.</summary>
+    protected virtual Sprite? ShownSprite => Sprite;
+
     protected internal override void Draw(Painter painter)
     {
-        var (sprite, rect) = (Sprite ?? Sprite.White, RectTransform.Rect);
+        var (sprite, rect) = (ShownSprite ?? Sprite.White, RectTransform.Rect);
         if (PreservesAspect)
         {
             var fit = rect.Size / sprite.Size;
