@@ -27,6 +27,8 @@ public sealed class Preferences
 
     public void SetString(string key, string value) => Set(key, value);
 
+    public void Delete(string key) => _hasChanges |= _values.Remove(key);
+
     /// <summary>
     /// For a stored value that its reader cannot use: keeps the file as it was found, and falls back on the value in
     /// the last good copy, or on none if that is the same.

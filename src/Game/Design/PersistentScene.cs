@@ -9,9 +9,10 @@ public static class PersistentScene
     public static IEnumerable<Entity> Build() =>
     [
         Entity.With(new GameBootStarter()),
-        Entity.With(new GameDataSaver { _currency = GameAssets.Wallet }),
+        Entity.With(new GameDataSaver { _currency = GameAssets.Wallet, _shopdata = SkinStoreCatalogue.Data }),
         SoundBuilder.Build(),
         EffectsBuilder.Manager(),
         OfflineNotice.Build(),
+        .. GameScreens.Build(),
     ];
 }

@@ -7,17 +7,20 @@ public static class LoadingOverlay
 {
     public static Entity Build()
     {
-        var overlay = new Entity("LoadingScreen", new RectTransform());
-        overlay.Add(new LoadingScreen
+        var canvas = Elements.NewCanvas("LoadingScreen", CanvasOrder.Loading);
+        canvas.Enabled = false;
+        var overlay = canvas.Entity;
+        overlay.Add(new LoadingScreen { Canvas = canvas, _loadingState = GameStates.Loading, LoadingState = GameStates.Loading });
+
+        overlay.AddImage("ui/loading-backdrop", Box.Fill()).BlocksPointer = true;
+        overlay.AddImage("ui/title", new Box(0, 110, 1160, 680)).Entity.Bob(14, 1.1f);
+        overlay.AddLabel("LOADING", 54, new Box(-50, -340, 360, 70));
+        for (var i = 0; i < 3; i++)
         {
-            Canvas = overlay.Add(new Canvas { SortOrder = 1000, Enabled = false }),
-            _loadingState = GameStates.Loading,
-            LoadingState = GameStates.Loading,
-        });
-        overlay.AddChild(new Entity("Backdrop", RectTransform.Stretched()))
-            .Add(new Image { Sprite = Sprite.Load("ui/loading-backdrop"), BlocksPointer = true });
-        overlay.AddChild(new Entity("Title", new RectTransform { SizeDelta = new Vector2(1200, 500) }))
-            .Add(new Image { Sprite = Sprite.Load("ui/title"), PreservesAspect = true });
+            var dot = overlay.AddLabel(".", 90, new Box(128 + (i * 32), -328, 60), Palette.Yellow);
+            dot.Entity.Bob(22, 0.3f)._settings.delay = i * 0.12f;
+        }
+
         return overlay;
     }
 }

@@ -7,12 +7,12 @@ public static class OfflineNotice
 {
     public static Entity Build()
     {
-        var gate = new Entity("InternetChecker", new RectTransform());
-        var canvas = gate.Add(new Canvas { SortOrder = 900, Enabled = false });
-        var notice = gate.AddChild(new Entity("Notice", new RectTransform { SizeDelta = new Vector2(900, 140) }));
-        notice.Add(new Image { Sprite = Sprite.Load("ui/panel/dark") });
-        notice.Add(new Label { Text = "NO INTERNET CONNECTION", Size = 56 });
-        gate.Add(new InternetChecker { _canvas = canvas, _textObject = notice.Transform });
-        return gate;
+        var canvas = Elements.NewCanvas("InternetChecker", CanvasOrder.Notice);
+        canvas.Enabled = false;
+        var notice = canvas.Entity.AddImage("ui/panel/bubble", new Box(0, 290, 1000, 190)).Entity;
+        notice.AddImage("ui/icon/no-network", new Box(110, 8, 128).From(Edge.Left));
+        notice.AddParagraph("NO INTERNET CONNECTION", 52, Box.Fill(190, 20, 40, 34));
+        canvas.Entity.Add(new InternetChecker { _canvas = canvas, _textObject = notice.Transform });
+        return canvas.Entity;
     }
 }

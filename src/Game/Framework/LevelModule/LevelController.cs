@@ -31,11 +31,16 @@ public sealed class LevelController : Component, IModule
 
     public void LoadNextLevel(bool showLoading = true, Action? onLoaded = null)
     {
-        if (IsLoading)
+        if (!IsLoading)
         {
-            return;
+            AdvanceLevel();
+            LoadLevel(_levelDatas.CurrentLevelIndex, showLoading, onLoaded);
         }
+    }
 
+    /// <summary>Moves the stored progress on to the next level, without loading it.</summary>
+    public void AdvanceLevel()
+    {
         if (_levelDatas.IncrementCurrentLevelIndex())
         {
             _progress.GameData.CycleNumber++;
@@ -43,7 +48,6 @@ public sealed class LevelController : Component, IModule
 
         _progress.GameData.LevelIndex = _levelDatas.CurrentLevelIndex;
         _saveLoad.SaveProgress();
-        LoadLevel(_levelDatas.CurrentLevelIndex, showLoading, onLoaded);
     }
 
     public void LoadLevel(int levelIndex, bool showLoading = true, Action? onLoaded = null) =>

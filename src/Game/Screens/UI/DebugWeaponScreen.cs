@@ -1,5 +1,6 @@
 using StaticData;
 using WexoGames.Systems.CurrencySystem;
+using WexoGames.Systems.FX;
 
 namespace UI.Screens;
 
@@ -54,5 +55,5 @@ public sealed class DebugWeaponScreen : Component
 
     private void ShowWeapon() => _nameWeaponText.Text = _weaponType.ToString();
 
-    private void AddCurrency() => _currency.AddToValue(1000, FxEnum.None, null);
+    private void AddCurrency() => _currency.AddToValue(1000, FxEnum.None);
 }

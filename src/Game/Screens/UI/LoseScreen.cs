@@ -73,21 +73,21 @@ public sealed class LoseScreen : BaseScreen
     {
         ActivateButtons(false);
         Wexo.AdvertisingInterstitial("lose_screen_retry");
-        _levelController.LoadCurrentLevel(showLoading: true, null);
+        _levelController.LoadCurrentLevel();
     }
 
-    private void OnSkipLevel() => Wexo.AdvertisingReward("lose_screen_skip_level", HandleSkipLevel, null);
+    private void OnSkipLevel() => Wexo.AdvertisingReward("lose_screen_skip_level", HandleSkipLevel);
 
     private void HandleSkipLevel()
     {
         _progress.GameData.LevelNumber++;
         _saveLoad.SaveProgress();
         ActivateButtons(false);
-        _levelController.LoadNextLevel(showLoading: true, null);
+        _levelController.LoadNextLevel();
     }
 
     private void AmmunitionRecoveryStateEnter() =>
-        Wexo.AdvertisingReward("lose_screen_get_bullets", HandleAmmunitionRecovery, null);
+        Wexo.AdvertisingReward("lose_screen_get_bullets", HandleAmmunitionRecovery);
 
     private void HandleAmmunitionRecovery()
     {

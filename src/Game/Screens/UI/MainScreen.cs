@@ -78,7 +78,7 @@ public sealed class MainScreen : BaseScreen
     }
 
     private void OnInfinityBulletsButtonClick() =>
-        Wexo.AdvertisingReward("booster_infinity_bullets", HandleInfinityBullets, null);
+        Wexo.AdvertisingReward("booster_infinity_bullets", HandleInfinityBullets);
 
     private void HandleInfinityBullets()
     {

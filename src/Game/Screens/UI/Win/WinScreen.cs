@@ -4,6 +4,7 @@ using WexoGames.Infrastructure;
 using WexoGames.Modules.LevelModule;
 using WexoGames.Services.StateMachine;
 using WexoGames.Systems.CurrencySystem;
+using WexoGames.Systems.FX;
 
 namespace UI.Screens;
 
@@ -111,7 +112,7 @@ public sealed class WinScreen : BaseScreen
         _miniGame.StopGame();
     }
 
-    private void OnGetCoinsButtonClick() => Wexo.AdvertisingReward("win_screen_mini_game", HandleCoinReward, null);
+    private void OnGetCoinsButtonClick() => Wexo.AdvertisingReward("win_screen_mini_game", HandleCoinReward);
 
     private void HandleCoinReward()
     {
@@ -147,14 +148,14 @@ public sealed class WinScreen : BaseScreen
         if (_areCoinsInFlight)
         {
             _areCoinsInFlight = false;
-            _currency.AddToValue(_coins, FxEnum.None, null);
+            _currency.AddToValue(_coins, FxEnum.None);
         }
     }
 
     private void LoadNextLevel()
     {
         CountLevel();
-        _levelController.LoadNextLevel(showLoading: true, null);
+        _levelController.LoadNextLevel();
     }
 
     private void CountLevel()
