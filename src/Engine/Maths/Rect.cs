@@ -27,6 +27,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
         return new Rect(min, max);
     }
 
+    /// <summary>Counter-clockwise from the bottom left.</summary>
+    public Vector2[] Corners() => [Min, new(Max.X, Min.Y), Max, new(Min.X, Max.Y)];
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
     /// <summary>The common part; without size when there is none.</summary>

@@ -23,8 +23,7 @@ internal static class Shapes
 
     public static Shape[] Box(Rect box, Matrix3x2 matrix)
     {
-        Vector2[] corners = [box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y)];
-        corners = Array.ConvertAll(corners, corner => Vector2.Transform(corner, matrix));
+        var corners = Array.ConvertAll(box.Corners(), corner => Vector2.Transform(corner, matrix));
         var area = box.Size.X * box.Size.Y * matrix.GetDeterminant();
         return MathF.Abs(area) < MinArea ? [] : [Polygon(area > 0 ? corners : [.. corners.Reverse()])];
     }

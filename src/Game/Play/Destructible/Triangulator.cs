@@ -1,0 +1,62 @@
+namespace Destructible;
+
+/// <summary>Divides an outline into triangles by clipping its ears.</summary>
+public sealed class Triangulator(IEnumerable<Vector2> points)
+{
+    private readonly Vector2[] m_points = [.. points];
+
+    public static Mesh ToMesh(Vector2[] outline, Converter<Vector2, Vector2> textureCoordinate) => new(
+        Array.ConvertAll(outline, point => point.WithZ()),
+        new Triangulator(outline).Triangulate(),
+        Array.ConvertAll(outline, textureCoordinate));
+
+    /// <summary>Three indices for each triangle. Of an outline that touches itself, a part may be left uncovered.</summary>
+    public int[] Triangulate()
+    {
+        List<int> indices = [], corners = [.. Enumerable.Range(0, m_points.Length)];
+        if (PathCalculator.SignedArea(m_points) <= 0)
+        {
+            corners.Reverse();
+        }
+
+        var attempts = 2 * corners.Count;
+        for (var v = corners.Count - 1; corners.Count > 2 && attempts-- > 0;)
+        {
+            var u = v < corners.Count ? v : 0;
+            v = (u + 1) % corners.Count;
+            var w = (v + 1) % corners.Count;
+            if (Snip(u, v, w, corners))
+            {
+                indices.AddRange(corners[w], corners[v], corners[u]);
+                corners.RemoveAt(v);
+                attempts = 2 * corners.Count;
+            }
+        }
+
+        return [.. indices];
+    }
+
+    private static bool InsideTriangle(Vector2 a, Vector2 b, Vector2 c, Vector2 p) =>
+        Cross(a - c, p - c) >= 0 && Cross(c - b, p - b) >= 0 && Cross(b - a, p - a) >= 0;
+
+    private static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
+
+    private bool Snip(int u, int v, int w, List<int> corners)
+    {
+        Vector2 a = m_points[corners[u]], b = m_points[corners[v]], c = m_points[corners[w]];
+        if (Cross(b - a, c - a) < float.Epsilon)
+        {
+            return false;
+        }
+
+        for (var p = 0; p < corners.Count; p++)
+        {
+            if (p != u && p != v && p != w && InsideTriangle(a, b, c, m_points[corners[p]]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}
