@@ -9,13 +9,9 @@ public sealed partial class Rigidbody
     private Matrix3x2 _placement;
     private Vector2 _restPoint;
 
-    public Rigidbody()
-    {
-        Body.Tag = this;
-        Configure();
-    }
+    public Rigidbody() => Body = new Body { Tag = this, BodyType = BodyType.Dynamic };
 
-    internal Body Body { get; } = new();
+    internal Body Body { get; }
 
     /// <summary>For how many steps the body has been awake without getting anywhere.</summary>
     internal int StepsAtRest { get; set; }

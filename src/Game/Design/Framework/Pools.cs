@@ -8,6 +8,10 @@ public static class Pools
     public static Entity Build()
     {
         var pooler = new Entity("Pooler").Add(new Pooler());
+        Add(pooler, PoolName.Cutters, CutterTemplates.Circle(), 16);
+        Add(pooler, PoolName.StarsCutters, CutterTemplates.Star(), 4);
+        Add(pooler, PoolName.Lazer, CutterTemplates.Lazer(), 2);
+        Add(pooler, PoolName.Mask, CutterTemplates.Crater(), 40);
         return pooler.Entity;
     }
 

@@ -50,6 +50,13 @@ public sealed class ColliderHandler(PolygonCollider collider, Land land) : IColl
         Reshape(copy, path);
         copy.SetKinematic(false);
         copy.Rigidbody.Velocity = land.Rigidbody.Velocity;
-        _ = land.Transform.Parent?.Entity.AddChild(copy.Entity) ?? land.Entity.Scene?.Add(copy.Entity);
+        if (land.Transform.Parent is { } parent)
+        {
+            parent.Entity.AddChild(copy.Entity);
+        }
+        else
+        {
+            land.Entity.Scene?.Add(copy.Entity);
+        }
     }
 }

@@ -1,6 +1,5 @@
 using Craterfall.Play;
 using Destructible;
-using WeaponProjectile;
 
 namespace Obstacles;
 
@@ -37,7 +36,6 @@ public sealed class Obsius : Component, IGizmoSource
         gizmos.Box(_polygonCollider.Bounds, Gizmos.Red);
     }
 
-    protected override void Awake() => ProjectileCutter.OnProjectileHit.Add(HandleParent);
 
     protected override void Update()
     {
@@ -48,5 +46,4 @@ public sealed class Obsius : Component, IGizmoSource
         }
     }
 
-    protected override void OnDestroy() => ProjectileCutter.OnProjectileHit.Remove(HandleParent);
 }

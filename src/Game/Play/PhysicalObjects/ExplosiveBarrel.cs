@@ -1,8 +1,6 @@
 using Craterfall.Play;
 using Destructible;
-using GameCharacter;
 using Pool;
-using WeaponProjectile;
 using WexoGames.Systems.FX;
 
 namespace PhysicalObjects;
@@ -10,7 +8,6 @@ namespace PhysicalObjects;
 /// <summary>Explodes when shot, struck hard or caught in a blast. It kills the nearest character and throws the rest.</summary>
 public sealed class ExplosiveBarrel : Component, IContactTarget, IGizmoSource
 {
-    private const float KillForce = 20f;
     private const float ChainDelay = 0.2f;
     private const float CutterLoan = 0.5f;
 
@@ -37,7 +34,7 @@ public sealed class ExplosiveBarrel : Component, IContactTarget, IGizmoSource
 
     public void OnContactEnter(Collision collision)
     {
-        if (collision.Entity.Get<ProjectileCutter>() is not null || collision.RelativeVelocity.Length() >= _collisionForce)
+        if (collision.RelativeVelocity.Length() >= _collisionForce)
         {
             Explosion();
         }
@@ -51,7 +48,7 @@ public sealed class ExplosiveBarrel : Component, IContactTarget, IGizmoSource
         }
 
         _isExploded = true;
-        FXManager.Instance?.SpawnFX(FxEnum.Explosion_barrel, Transform.Position);
+        FXManager.Instance.SpawnFX(FxEnum.Explosion_barrel, Transform.Position);
         Blast(Transform.Position);
         OnExplosion.Raise();
     }
@@ -70,7 +67,6 @@ public sealed class ExplosiveBarrel : Component, IContactTarget, IGizmoSource
         var colliders = Physics.OverlapCircle(centre.XY(), Radius);
         var reached = colliders.ConvertAll(collider => collider.Entity);
         reached.ForEach(entity => Log.Info(entity.Name));
-        reached.Select(entity => entity.Get<Character>()).OfType<Character>().FirstOrDefault()?.Kill(centre, KillForce, true);
         foreach (var barrel in reached.Select(entity => entity.Get<ExplosiveBarrel>()).OfType<ExplosiveBarrel>())
         {
             Tween.After(ChainDelay, barrel.Explosion, barrel);
