@@ -55,11 +55,11 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
         }
     }
 
-    /// <summary>The bias picks the level with one to two texture pixels for each window pixel, never a coarser one.</summary>
+    /// <summary>The bias picks a level that is somewhat finer than the window, never a coarser one.</summary>
     private static SamplerState Sampler(TextureAddressMode mode) => new()
     {
         Filter = TextureFilter.LinearMipPoint,
-        MipMapLevelOfDetailBias = -0.5f,
+        MipMapLevelOfDetailBias = -0.75f,
         MaxMipLevel = SpriteImage.LevelCount - 1,
         AddressU = mode,
         AddressV = mode,
