@@ -24,10 +24,10 @@ internal static class Sdl
     /// <summary>Without a display SDL falls back on a driver that shows nothing, and does not call that a failure.</summary>
     public static bool HasDisplay()
     {
-        // Asked with neither name set, the Wayland client would add a complaint of its own to standard error.
-        if (OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY") && IsUnset("XDG_RUNTIME_DIR"))
+        // With no Wayland to be found, its client library would add a complaint of its own to standard error.
+        if (OperatingSystem.IsLinux() && IsUnset("WAYLAND_DISPLAY") && IsUnset("XDG_RUNTIME_DIR"))
         {
-            return false;
+            SetHint("SDL_VIDEODRIVER", "x11");
         }
 
         return InitSubSystem(VideoSubsystem) == 0
@@ -52,6 +52,9 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetMinimumSize(nint window, int width, int height);
+
+    [DllImport(Library, EntryPoint = "SDL_SetHint")]
+    private static extern bool SetHint(string name, string value);
 
     [DllImport(Library, EntryPoint = "SDL_InitSubSystem")]
     private static extern int InitSubSystem(uint flags);
