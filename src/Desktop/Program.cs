@@ -1,3 +1,4 @@
+using Craterfall.Design;
 using Craterfall.Desktop;
 
-return CommandLine.Run(args, dataFolder => Launcher.Play(new Blueprint(), dataFolder), Console.Out, Console.Error);
+return CommandLine.Run(args, dataFolder => Launcher.Play(GameBlueprint.Create(), dataFolder), Console.Out, Console.Error);
