@@ -66,7 +66,7 @@ public static class FigureBuilder
         startingBoneName = "hips",
         stopBoneNames = ["hat", "tail", "aim", "nearHand", "farHand", "nearFoot", "farFoot"],
         disableOtherConstraints = true,
-        rotationLimit = 45,
+        rotationLimit = 55,
         rootMass = 0.16f,
         massFalloffFactor = 0.75f,
         colliderLayer = Layers.Ragdoll,
