@@ -49,8 +49,8 @@ public sealed class Bone
     {
         WorldPosition = Vector2.Transform(Local.Position, Parent?.ToWorld ?? Matrix3x2.Identity);
         WorldRotation = Local.Rotation + (Parent?.WorldRotation ?? 0);
-        var matrix = Matrix3x2.CreateScale(Local.Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(WorldRotation));
-        ToWorld = matrix with { Translation = WorldPosition };
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(WorldRotation));
+        ToWorld = (Matrix3x2.CreateScale(Local.Scale) * turn) with { Translation = WorldPosition };
         foreach (var child in _children)
         {
             child.UpdateWorld();

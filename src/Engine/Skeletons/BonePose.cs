@@ -1,8 +1,8 @@
 namespace Craterfall.Engine;
 
 /// <summary>
-/// A bone's place under its parent; the rotation is in degrees. The scale stretches the bone's own sprites and moves its
-/// children without stretching them, so nothing ever shears.
+/// A bone's place under its parent; the rotation is in degrees. The scale stretches the bone's own sprites and moves
+/// its children without stretching them, so nothing ever shears.
 /// </summary>
 public record struct BonePose(Vector2 Position, float Rotation, Vector2 Scale)
 {

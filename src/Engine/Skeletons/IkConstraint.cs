@@ -27,8 +27,8 @@ public sealed class IkConstraint(Bone end, Bone target, int bend)
     }
 
     /// <summary>The angle between two sides of a triangle, in degrees.</summary>
-    private static float Corner(float a, float b, float opposite) =>
-        float.RadiansToDegrees(MathF.Acos(Math.Clamp(((a * a) + (b * b) - (opposite * opposite)) / (2 * a * b), -1, 1)));
+    private static float Corner(float a, float b, float opposite) => float.RadiansToDegrees(
+        MathF.Acos(Math.Clamp(((a * a) + (b * b) - (opposite * opposite)) / (2 * a * b), -1, 1)));
 
     private void Blend(Bone bone, float worldRotation, float stretch)
     {

@@ -1,6 +1,6 @@
 namespace Craterfall.Engine;
 
-/// <summary>What all skeletons of one kind share: bones, slots, constraints, skins and clips. It never changes.</summary>
+/// <summary>What skeletons of one kind share: bones, slots, constraints, skins and clips. It never changes.</summary>
 public sealed class Rig
 {
     public required IReadOnlyList<SkeletonSkin> Skins { get; init; }

@@ -15,7 +15,8 @@ public sealed class Skeleton
         {
             _bones[index] = new Bone(data, data.Parent < 0 ? null : _bones[data.Parent])
             {
-                BoundingBoxes = [.. rig.Slots.Where(slot => slot.Bone == index).Select(slot => slot.Box).OfType<Vector2[]>()],
+                BoundingBoxes =
+                    [.. rig.Slots.Where(slot => slot.Bone == index).Select(slot => slot.Box).OfType<Vector2[]>()],
             };
         }
 

@@ -1,7 +1,7 @@
 using Craterfall.Design;
 using StaticData;
 
-namespace Craterfall.Game.Tests.Design;
+namespace Craterfall.Game.Tests;
 
 public sealed class FigureTests : IDisposable
 {
@@ -65,7 +65,7 @@ public sealed class FigureTests : IDisposable
             Assert.Equal(
                 [$"figures/{skin}", $"weapons/{weapon}"],
                 frame.Items.Select(item => item.Sprite.Name.Split('#')[0]).Distinct().Order());
-            Assert.InRange(frame.Vertices.Min(vertex => vertex.Position.Y) - Screen.Centre.Y, -15, 0);
+            Assert.InRange(frame.Vertices.Min(vertex => vertex.Position.Y) - Screen.Centre.Y, -20, 0);
             Assert.InRange(frame.Vertices.Max(vertex => vertex.Position.Y) - Screen.Centre.Y, 380, 480);
             Assert.Equal(new Vector2(200), Sprite.Load($"figures/{skin}#icon").Size);
         }

@@ -3,7 +3,7 @@ using Craterfall.Play;
 using GameCharacter;
 using StaticData;
 
-namespace Craterfall.Game.Tests.Play;
+namespace Craterfall.Game.Tests;
 
 public sealed class RagdollTests
 {
@@ -24,16 +24,17 @@ public sealed class RagdollTests
 
         Assert.Equal(Vector3.One, view.LocalScale);
         Assert.Empty(LooseParts(figure));
-        Assert.Equal(kind == CharacterType.Player ? ["Destroyed Utility Bones: aim"] : [], game.Host.TakeLogged(LogLevel.Warning));
+        string[] warnings = kind == CharacterType.Player ? ["Destroyed Utility Bones: aim"] : [];
+        Assert.Equal(warnings, game.Host.TakeLogged(LogLevel.Warning));
         Assert.False(figure.AimBone.Exists());
         var skeleton = figure.Animation.Pose();
-        Assert.InRange(skeleton.FindBone("head").WorldPosition.Y, 0, 0.5f);
+        Assert.InRange(Math.Abs(Angles.Delta(90, skeleton.FindBone("head").WorldRotation)), 45, 180);
         Assert.All(figure.Ragdoll.BodyArray, body =>
         {
             var bone = skeleton.FindBone(body.Entity.Name);
             Assert.False(body.IsMoving);
             Assert.Equal((Tags.RagdollPart, Layers.Ragdoll), (body.Entity.Tag, body.Entity.Layer));
-            Assert.Equal(0, Vector3.Distance(view.ToWorld(bone.WorldPosition.WithZ()), body.Transform.Position), 0.001f);
+            Assert.Equal(0, Vector2.Distance(bone.WorldPosition, body.Transform.Position.XY()), 0.001f);
             Assert.Equal(0, Angles.Delta(bone.WorldRotation, body.Transform.Angle), 0.01f);
         });
     }

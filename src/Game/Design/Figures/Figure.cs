@@ -2,7 +2,7 @@ using GameCharacter;
 
 namespace Craterfall.Design;
 
-/// <summary>The parts and clips of a dressed view, for wiring into a character. Each kind's rig has only its own clips.</summary>
+/// <summary>A dressed view's parts and clips, for wiring into a character. Each kind has only its own clips.</summary>
 public sealed record Figure(SkeletonAnimation Animation, SkeletonRagdoll2D Ragdoll, Entity Marker)
 {
     /// <summary>The hero's. It stands at 90 degrees when the weapon is at rest.</summary>

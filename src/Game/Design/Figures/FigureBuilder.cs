@@ -4,7 +4,7 @@ using StaticData;
 
 namespace Craterfall.Design;
 
-/// <summary>Dresses a character's view. A figure stands on the view's origin, faces left and is already idling.</summary>
+/// <summary>Dresses a character's view. A figure stands on the view's origin, faces left and idles.</summary>
 public static class FigureBuilder
 {
     public const float Height = 1.5f;
@@ -18,7 +18,7 @@ public static class FigureBuilder
 
     private static string[] FirstOutfit => [nameof(WeaponType.Bazooka), nameof(SkinType.Ruckel)];
 
-    /// <summary>The hero's skins are named after the members of <see cref="SkinType"/> and <see cref="WeaponType"/>.</summary>
+    /// <summary>Its skins are named after the members of <see cref="SkinType"/> and <see cref="WeaponType"/>.</summary>
     public static Figure Hero(Entity view)
     {
         var figure = Dress(view, "hero", FirstOutfit);
@@ -45,7 +45,7 @@ public static class FigureBuilder
 
     public static Figure Hostage(Entity view, string look) => Dress(view, "hostage", [look]);
 
-    /// <summary>A hero under a canvas, facing right, with the feet on the holder's pivot and so many pixels high.</summary>
+    /// <summary>A hero under a canvas, facing right, so many pixels high, its feet on the holder's pivot.</summary>
     public static SkeletonAnimation Preview(Entity holder, float height)
     {
         var preview = holder.AddChild(new Entity("Figure"));

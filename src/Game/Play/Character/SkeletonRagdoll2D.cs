@@ -3,7 +3,7 @@ using Craterfall.Play;
 
 namespace GameCharacter;
 
-/// <summary>Lets a dead figure fall: one body for each bone, hinged to its parent's, and bones that follow them.</summary>
+/// <summary>Lets a dead figure fall: a body for each bone, hinged to its parent's, that the bone follows.</summary>
 public sealed partial class SkeletonRagdoll2D : Component
 {
     private const float CutChance = 0.25f;
