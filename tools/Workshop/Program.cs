@@ -1,1 +1,3 @@
-return 0;
+using Craterfall.Workshop;
+
+return Commands.Run(args, new Terminal(Console.In, Console.Out, Console.Error));

@@ -41,6 +41,10 @@ public sealed class Container
     public T Resolve<T>()
         where T : class => (T)Resolve(typeof(T));
 
+    /// <summary>Null when nothing is bound to the type.</summary>
+    public T? TryResolve<T>()
+        where T : class => _provider?.GetService<T>();
+
     /// <summary>Ends the installation and makes the eager instances.</summary>
     internal void Build()
     {

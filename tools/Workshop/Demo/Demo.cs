@@ -1,0 +1,23 @@
+namespace Craterfall.Workshop;
+
+/// <summary>A scene that the game itself never shows.</summary>
+/// <param name="Name">As the command line gives it.</param>
+/// <param name="CreateBlueprint">Its first scene is the demo.</param>
+/// <param name="MainPath">A script that drives it by pointer, and ends on the moment to take its picture.</param>
+public sealed record Demo(string Name, Func<Blueprint> CreateBlueprint, string MainPath)
+{
+    public static IReadOnlyList<Demo> All { get; } =
+    [
+    ];
+
+    /// <summary>Drives the main path on the headless host, and writes a picture of its end if a file is given.</summary>
+    public void Drive(Terminal terminal, string? picture = null)
+    {
+        using var stage = new Stage(new ScriptedPlayer(blueprint: CreateBlueprint()), terminal);
+        stage.Run(Script.Parse(Name, MainPath));
+        if (picture is not null)
+        {
+            stage.TakePicture(picture);
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using System.CommandLine;
+using Craterfall.Desktop;
+
+namespace Craterfall.Workshop;
+
+/// <summary><c>demo NAME</c>: shows a demo in a window, or drives it and takes its picture.</summary>
+internal static class DemoCommand
+{
+    public static Command Create(Terminal terminal)
+    {
+        var name = new Argument<string?>("NAME") { Description = "The demo.", Arity = ArgumentArity.ZeroOrOne };
+        var list = new Option<bool>("--list") { Description = "Print the names of the demos." };
+        var picture = new Option<string>("--picture") { Description = "Write a PNG and exit.", HelpName = "FILE" };
+        var command = new Command("demo", "Opens a scene that the game itself never shows.") { name, list, picture };
+        command.SetAction(parsed =>
+        {
+            if (parsed.GetValue(list))
+            {
+                terminal.Print(new { Demos = Demo.All.Select(demo => demo.Name) });
+                return ExitCode.Held;
+            }
+
+            var demo = Find(parsed.GetValue(name));
+            if (parsed.GetValue(picture) is not { } file)
+            {
+                return Launcher.Play(demo.CreateBlueprint(), new MemoryFolder());
+            }
+
+            demo.Drive(terminal, file);
+            return ExitCode.Held;
+        });
+        return command;
+    }
+
+    private static Demo Find(string? name) => Demo.All.FirstOrDefault(demo => demo.Name == name) ??
+        throw new BadInputException($"Name one of the demos: {string.Join(", ", Demo.All.Select(demo => demo.Name))}.");
+}

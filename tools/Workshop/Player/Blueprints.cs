@@ -1,0 +1,23 @@
+using Craterfall.Design;
+using WexoGames.Modules.LevelModule;
+
+namespace Craterfall.Workshop;
+
+/// <summary>Variations of the game's blueprint.</summary>
+public static class Blueprints
+{
+    /// <summary>Plays these scenes in place of the level list.</summary>
+    public static Blueprint WithLevels(this Blueprint blueprint, params string[] names)
+    {
+        blueprint.Resources[LevelController.LevelControllerPath] = () => LevelList.BuildController(names);
+        return blueprint;
+    }
+
+    /// <summary>Plays one scene, built by the caller, as every level.</summary>
+    public static Blueprint WithLevel(this Blueprint blueprint, Func<IEnumerable<Entity>> build)
+    {
+        const string Name = "CustomLevel";
+        blueprint.Scenes[Name] = build;
+        return blueprint.WithLevels(Name);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Craterfall.Workshop;
+
+/// <summary>The game did not do what a scripted player waited for, or it logged an error.</summary>
+public sealed class PlayException(string message) : Exception(message);

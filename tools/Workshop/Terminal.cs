@@ -1,0 +1,17 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Craterfall.Workshop;
+
+/// <summary>A command's three streams. Results go to <paramref name="Output"/>, messages to <paramref name="Error"/>.</summary>
+public sealed record Terminal(TextReader Input, TextWriter Output, TextWriter Error)
+{
+    /// <summary>The form of results: keys in camel case, enumerations by name.</summary>
+    public static JsonSerializerOptions Json { get; } = new(JsonSerializerDefaults.Web)
+    {
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    /// <summary>Writes a result as one line of JSON.</summary>
+    public void Print(object result) => Output.WriteLine(JsonSerializer.Serialize(result, Json));
+}
