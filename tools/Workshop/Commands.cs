@@ -11,6 +11,7 @@ public static class Commands
         {
             PlayCommand.Create(terminal),
             DemoCommand.Create(terminal),
+            SoundsCommand.Create(),
         };
 
         var parsed = root.Parse(args);
