@@ -1,0 +1,7 @@
+namespace GameCharacter;
+
+/// <summary>A figure that can die.</summary>
+public interface ICharacter
+{
+    bool IsAlive { get; }
+}

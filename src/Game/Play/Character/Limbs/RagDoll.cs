@@ -1,0 +1,45 @@
+namespace GameCharacter;
+
+/// <summary>A ragdoll of ready-made bodies, which an animator moves until physics takes over.</summary>
+public sealed class RagDoll : Component
+{
+    [Design] public required Component _animator;
+    [Design] public bool _isTrigger;
+    [Design] public float _mass = 10;
+    [Design] public Rigidbody[] _rigidbodies = [];
+    [Design] public Collider[] _colliders = [];
+
+    /// <summary>Whether the bodies are swept between steps, so that they cannot pass through thin things.</summary>
+    [Design] public bool _collisionDetectionMode;
+
+    /// <summary>Design time: hands the settings to every body and collider.</summary>
+    public void OnValidate()
+    {
+        foreach (var body in _rigidbodies)
+        {
+            (body.Mass, body.IsBullet) = (_mass, _collisionDetectionMode);
+        }
+
+        foreach (var collider in _colliders)
+        {
+            collider.IsTrigger = _isTrigger;
+        }
+    }
+
+    /// <summary>Design time: collects the bodies and colliders among the children.</summary>
+    public void SetComponents()
+    {
+        _rigidbodies = [.. Entity.GetAllInChildren<Rigidbody>()];
+        _colliders = [.. Entity.GetAllInChildren<Collider>()];
+    }
+
+    public void EnableKinematic() => SetBodyType(BodyType.Kinematic);
+
+    public void DisableKinematic()
+    {
+        _animator.Enabled = false;
+        SetBodyType(BodyType.Dynamic);
+    }
+
+    private void SetBodyType(BodyType type) => Array.ForEach(_rigidbodies, body => body.Type = type);
+}

@@ -1,0 +1,7 @@
+namespace Trajectory;
+
+/// <summary>A preview whose colouring can be switched from outside.</summary>
+public interface ITrajectoryColorView
+{
+    void SetCanColorTrajectory(bool canColor);
+}

@@ -1,0 +1,131 @@
+using GameInput;
+using LevelFlow;
+
+namespace Trajectory;
+
+/// <summary>The row of dots that shows where a shot will fly, up to the first thing in its way.</summary>
+public sealed class TrajectoryView : Component
+{
+    private static readonly Color Green = new(0, 1, 0);
+
+    [Design] public int _layerMask;
+    [Design] public required Transform _trajectoryPointsHolder;
+    [Design] public int _numberOfTrajectoryPoints = 10;
+    [Design] public required SpriteRenderer _trajectoryPointTemplate;
+
+    /// <summary>A base step: at any launch speed the preview is about this × the number of points squared long.</summary>
+    [Design] public float _timeBetweenPoints = 0.01f;
+
+    private readonly List<SpriteRenderer> _trajectoryPointObjects = [];
+    private Vector3[] _trajectoryPositions = [];
+    private Vector2 _lastPoint;
+    private Collider? _lastCollider;
+    private Vector3 _initialVelocity;
+    private IInputSystem? _inputSystem;
+    private IStateManager? _stateManager;
+    private int _lastIndexPoint;
+    private float _projectileSpeed;
+    private bool _canColorTrajectory;
+
+    /// <summary>The first collider on the path. It may be announced again at every redraw.</summary>
+    public static StaticEvent<Collider> TrajectoryPointHit { get; } = new();
+
+    public static float InterpolationScale(float maxScale, float minScale, int fromPoint, int toPoint, int currentPoint) =>
+        ((maxScale - minScale) * (currentPoint - fromPoint) / (toPoint - fromPoint)) + minScale;
+
+    public void Init(
+        IInputSystem inputSystem, float initialProjectileSpeed, IStateManager stateManager, PersistentProgress progress)
+    {
+        (_stateManager, _inputSystem, _projectileSpeed) = (stateManager, inputSystem, initialProjectileSpeed);
+        _trajectoryPositions = new Vector3[_numberOfTrajectoryPoints];
+        _timeBetweenPoints /= _projectileSpeed / _numberOfTrajectoryPoints;
+        for (var i = 1; i < _numberOfTrajectoryPoints; i++)
+        {
+            _trajectoryPointObjects.Add(_trajectoryPointTemplate.Instantiate(_trajectoryPointsHolder));
+        }
+
+        HideTrajectory();
+        inputSystem.OnJoystickDown += ShowTrajectory;
+        inputSystem.OnJoystickUp += HideTrajectory;
+        stateManager.OnWin += HideTrajectory;
+        stateManager.OnLose += HideTrajectory;
+        _canColorTrajectory = progress.GameData.LevelNumber == 1;
+    }
+
+    /// <summary>Runs every tick of an aim, so it must not allocate.</summary>
+    public void DrawTrajectory()
+    {
+        _initialVelocity = Transform.Forward * _projectileSpeed;
+        if (_canColorTrajectory)
+        {
+            ColorDots();
+        }
+
+        for (var i = 0; i < _trajectoryPositions.Length; i++)
+        {
+            _trajectoryPositions[i] = Ballistics.PositionAt(Transform.Position, _initialVelocity, i * _timeBetweenPoints);
+        }
+
+        FindEndOfPath();
+        PlaceDots();
+    }
+
+    protected override void OnDestroy()
+    {
+        _inputSystem?.OnJoystickDown -= ShowTrajectory;
+        _inputSystem?.OnJoystickUp -= HideTrajectory;
+        _stateManager?.OnWin -= HideTrajectory;
+        _stateManager?.OnLose -= HideTrajectory;
+    }
+
+    /// <summary>Green is the band just below the horizontal that wins the first level.</summary>
+    private void ColorDots()
+    {
+        var color = Angles.Of(_initialVelocity.XY()) is > -9 and < -2 ? Green : Color.White;
+        foreach (var dot in _trajectoryPointObjects)
+        {
+            dot.Color = color;
+        }
+    }
+
+    private void FindEndOfPath()
+    {
+        for (var i = 0; i < _trajectoryPositions.Length - 1; i++)
+        {
+            var segment = _trajectoryPositions[i + 1] - _trajectoryPositions[i];
+            if (Physics.Raycast(_trajectoryPositions[i].XY(), segment.XY(), segment.Length(), _layerMask) is { } hit)
+            {
+                if (hit.Collider != _lastCollider)
+                {
+                    TrajectoryPointHit.Raise(hit.Collider);
+                }
+
+                (_lastCollider, _lastPoint, _lastIndexPoint) = (hit.Collider, hit.Point, i);
+                return;
+            }
+
+            (_lastCollider, _lastPoint, _lastIndexPoint) = (null, _trajectoryPositions[^1].XY(), _trajectoryPositions.Length - 1);
+        }
+    }
+
+    private void PlaceDots()
+    {
+        for (var i = 0; i < _trajectoryPointObjects.Count; i++)
+        {
+            // Switching the renderer, unlike switching its object, allocates nothing.
+            var dot = _trajectoryPointObjects[i];
+            dot.Enabled = i < _lastIndexPoint;
+            if (dot.Enabled)
+            {
+                dot.Transform.Position = _trajectoryPositions[i + 1];
+                dot.Transform.LocalScale = new Vector3(1 - (0.8f / _lastIndexPoint * i));
+            }
+        }
+    }
+
+    private void ShowTrajectory(Vector2 direction) => _trajectoryPointsHolder.Entity.SetActive(true);
+
+    private void HideTrajectory(Vector2 direction) => HideTrajectory();
+
+    private void HideTrajectory() => _trajectoryPointsHolder.Entity.SetActive(false);
+}
