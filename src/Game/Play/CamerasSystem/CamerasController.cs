@@ -1,5 +1,6 @@
 using GameInput;
 using LevelFlow;
+using WexoGames.Helpers;
 
 namespace CamerasSystem;
 

@@ -1,17 +1,20 @@
 using CamerasSystem;
+using Craterfall.Play;
 using LevelFlow;
+using SaveModule;
 using StaticData;
+using WexoGames.Systems.FX;
 
 namespace GameCharacter;
 
 /// <summary>A body that dies of a blast, a hard impact, too much speed, or leaving the screen sideways.</summary>
-public class Character : Component, ICharacter, ICollisionListener
+public class Character : Component, ICharacter, IContactTarget
 {
     private const float UntouchableMass = 100;
     private const float LowestY = -11;
 
-    [Design] public required Rigidbody _baseBody;
-    [Design] public required Collider _baseCollider;
+    [Design] public Rigidbody _baseBody = null!;
+    [Design] public Collider _baseCollider = null!;
 
     /// <summary>Without one, the character takes a view from the skins catalogue.</summary>
     [Design] public CharacterView? _playerViewGO;
@@ -52,7 +55,7 @@ public class Character : Component, ICharacter, ICollisionListener
             return;
         }
 
-        if (position.Length() >= Vectors.Epsilon && _progress.GameData.IsBlood)
+        if (position.Length() >= Vectors.Epsilon && _progress.GameData.IsBloodOn)
         {
             FXManager.Instance?.SpawnFX(FxEnum.BloodSplash, position);
         }
@@ -101,9 +104,9 @@ public class Character : Component, ICharacter, ICollisionListener
         _playerViewGO?.Transform.LocalPosition = Vector3.Zero;
     }
 
-    public void OnCollisionEnter(Collision collision)
+    public void OnContactEnter(Collision collision)
     {
-        var other = collision.Collider.Entity;
+        var other = collision.Entity;
         if (other.Tag != Tags.RagdollPart && collision.RelativeVelocity.Length() >= _collisionForce)
         {
             Kill(other.Transform.Position, 1, splitIntoParts: false);

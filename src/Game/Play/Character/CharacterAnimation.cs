@@ -1,14 +1,15 @@
 using LevelFlow;
+using WexoGames.Helpers;
 
 namespace GameCharacter;
 
 /// <summary>Plays a figure's clips one at a time, with at most one step waiting for the end of the current one.</summary>
 public class CharacterAnimation : Component
 {
-    [Design] public required SkeletonAnimation? _skeletonAnimation;
-    [Design] public required Clip _idle;
-    [Design] public required Clip _death;
-    [Design] public required IReadOnlyList<Clip> _wins;
+    [Design] public SkeletonAnimation? _skeletonAnimation;
+    [Design] public Clip _idle = null!;
+    [Design] public Clip _death = null!;
+    [Design] public IReadOnlyList<Clip> _wins = [];
 
     protected IStateManager? _stateManager;
 

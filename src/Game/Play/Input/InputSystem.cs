@@ -1,9 +1,11 @@
+using WexoGames.Infrastructure;
+
 namespace GameInput;
 
 /// <summary>The service that shares one joystick between all levels of a run.</summary>
-public sealed class InputSystem : Component, IInputSystem
+public sealed class InputSystem : Component, IInputSystem, IService
 {
-    public const string ResourcePath = "Infrastructure/InputSystem";
+    public const string TemplatePath = "Infrastructure/InputSystem";
 
     [Design] public required Joystick _joystick;
 
@@ -20,7 +22,7 @@ public sealed class InputSystem : Component, IInputSystem
     }
 
     public static void InitializeService(Container container, Transform parentTransform) =>
-        container.BindTemplate<IInputSystem>(ResourcePath);
+        container.BindTemplate<IInputSystem>(TemplatePath);
 
     public Vector2 GetDirection() => _joystick.Direction;
 

@@ -5,7 +5,9 @@ using GameInput;
 using Hostage;
 using Player;
 using Pool;
+using SaveModule;
 using StaticData;
+using WexoGames.Services.StateMachine;
 
 namespace LevelFlow;
 

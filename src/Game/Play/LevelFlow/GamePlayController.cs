@@ -1,9 +1,15 @@
 using CamerasSystem;
+using Destructible;
 using GameCharacter;
 using GameInput;
+using Obstacles;
+using PhysicalObjects;
 using Pool;
+using SaveModule;
 using StaticData;
 using UI.Screens;
+using WexoGames.Infrastructure;
+using WexoGames.Services.StateMachine;
 
 namespace LevelFlow;
 

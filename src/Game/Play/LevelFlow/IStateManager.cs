@@ -1,3 +1,5 @@
+using WexoGames.Services.StateMachine;
+
 namespace LevelFlow;
 
 /// <summary>The outcome of a level, for those who act on it.</summary>

@@ -1,3 +1,6 @@
+using Destructible;
+using Obstacles;
+using PhysicalObjects;
 using Pool;
 
 namespace LevelFlow;

@@ -1,5 +1,9 @@
 using GameInput;
+using SaveModule;
 using UI.Screens;
+using WexoGames.Helpers;
+using WexoGames.Infrastructure;
+using WexoGames.Services.StateMachine;
 
 namespace LevelFlow;
 

@@ -1,6 +1,7 @@
 using GameCharacter;
 using GameInput;
 using LevelFlow;
+using WexoGames.Services.StateMachine;
 
 namespace Player;
 

@@ -1,4 +1,6 @@
 using GameInput;
+using SaveModule;
+using WexoGames.Services.StateMachine;
 
 namespace Trajectory;
 

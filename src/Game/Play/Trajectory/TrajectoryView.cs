@@ -1,5 +1,6 @@
 using GameInput;
 using LevelFlow;
+using SaveModule;
 
 namespace Trajectory;
 
@@ -93,7 +94,7 @@ public sealed class TrajectoryView : Component
         for (var i = 0; i < _trajectoryPositions.Length - 1; i++)
         {
             var segment = _trajectoryPositions[i + 1] - _trajectoryPositions[i];
-            if (Physics.Raycast(_trajectoryPositions[i].XY(), segment.XY(), segment.Length(), _layerMask) is { } hit)
+            if (Physics.Raycast(_trajectoryPositions[i].XY(), segment.XY(), segment.Length(), out var hit, _layerMask))
             {
                 if (hit.Collider != _lastCollider)
                 {

@@ -3,6 +3,7 @@ using Player;
 using Pool;
 using StaticData;
 using WeaponProjectile;
+using WexoGames.Infrastructure;
 
 namespace Weapon;
 

@@ -2,6 +2,7 @@ using GameCharacter;
 using GameInput;
 using LevelFlow;
 using Pool;
+using SaveModule;
 using StaticData;
 using Trajectory;
 using WeaponProjectile;

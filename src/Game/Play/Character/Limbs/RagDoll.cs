@@ -33,13 +33,13 @@ public sealed class RagDoll : Component
         _colliders = [.. Entity.GetAllInChildren<Collider>()];
     }
 
-    public void EnableKinematic() => SetBodyType(BodyType.Kinematic);
+    public void EnableKinematic() => SetKinematic(true);
 
     public void DisableKinematic()
     {
         _animator.Enabled = false;
-        SetBodyType(BodyType.Dynamic);
+        SetKinematic(false);
     }
 
-    private void SetBodyType(BodyType type) => Array.ForEach(_rigidbodies, body => body.Type = type);
+    private void SetKinematic(bool isKinematic) => Array.ForEach(_rigidbodies, body => body.IsKinematic = isKinematic);
 }

@@ -1,7 +1,7 @@
 namespace GameCharacter;
 
 /// <summary>Passes the contacts of one of a character's bodies on as events.</summary>
-public sealed class TriggerObserver : Component, ICollisionListener
+public sealed class TriggerObserver : Component, IContactTarget
 {
     public event Action<Collision>? CollisionEnter;
 
@@ -11,7 +11,7 @@ public sealed class TriggerObserver : Component, ICollisionListener
 
     public void Init(Character character) => Character = character;
 
-    public void OnCollisionEnter(Collision collision) => CollisionEnter?.Invoke(collision);
+    public void OnContactEnter(Collision collision) => CollisionEnter?.Invoke(collision);
 
-    public void OnCollisionExit(Collision collision) => CollisionExit?.Invoke(collision);
+    public void OnContactExit(Collision collision) => CollisionExit?.Invoke(collision);
 }

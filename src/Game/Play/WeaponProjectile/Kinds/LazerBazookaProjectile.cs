@@ -1,0 +1,79 @@
+using Craterfall.Play;
+using Destructible;
+using Pool;
+
+namespace WeaponProjectile;
+
+/// <summary>An instant beam that cuts a strip through everything up to the first obstacle. Its blast size is its width.</summary>
+public sealed class LazerBazookaProjectile : ProjectileCutter, ITriggerTarget
+{
+    private const float SightRange = 100;
+    private const float LaserDuration = 0.2f;
+
+    /// <summary>How far the beam reaches into the obstacle that stops it.</summary>
+    private const float LengthOfLaser = 0.2f;
+
+    /// <summary>The beam's tip.</summary>
+    [Design] public required Entity _laserView;
+
+    private readonly List<Collider> _colliders = [];
+    private float _maxLaserLength = 20;
+
+    public override void Launch(Vector2 direction, float speed, float diameter, Pooler pooler)
+    {
+        (_pooler, _diameter) = (pooler, diameter);
+        Transform.Angle = Angles.Of(direction);
+        FitToObstacle();
+        var tip = _laserView.Transform;
+        tip.TweenLocalPosition(tip.LocalPosition with { X = _maxLaserLength }, LaserDuration)
+            .SetEase(Ease.Linear)
+            .OnComplete(() => _laserView.SetActive(false));
+        var cutter = Borrow<PolygonCutter>(_cutterPoolName, Transform.Position);
+        cutter.Transform.Rotation = Transform.Rotation;
+        Tween.After(0.1f, () => Burn(cutter));
+    }
+
+    public override void OnContactEnter(Collision collision) { }
+
+    public void OnTriggerEnter(Collider other) => _colliders.Add(other);
+
+    protected override void PhysicsStep() { }
+
+    protected override void CreateMaskEffect()
+    {
+        var decal = Borrow<MaskHandler>(PoolName.Mask, Transform.Position);
+        decal.Transform.Rotation = Transform.Rotation;
+        decal.SetLaserMeshAndScale(_diameter, _maxLaserLength);
+    }
+
+    private void FitToObstacle()
+    {
+        var hits = Physics.RaycastAll(Transform.Position.XY(), Transform.Right.XY(), SightRange);
+        if (hits.Find(hit => hit.Collider.Entity.Tag == Tags.Obstacle) is { Collider: not null } obstacle)
+        {
+            _maxLaserLength = obstacle.Distance + LengthOfLaser;
+        }
+
+        var box = (BoxCollider)_collider;
+        box.Size = box.Size with { X = _maxLaserLength };
+        box.Offset = box.Offset with { X = _maxLaserLength / 2 };
+    }
+
+    private void Burn(PolygonCutter cutter)
+    {
+        // The level may have been left meanwhile; the cutter outlives it.
+        if (IsDestroyed)
+        {
+            _pooler.ReturnToPool(cutter);
+            return;
+        }
+
+        ((Lazer)cutter.CreatorForm).SetLenght(_maxLaserLength);
+        Cut(cutter, _colliders, loan: 0.2f);
+        CreateMaskEffect();
+        ApplyDamage(_colliders);
+        ApplyDamageToExplosiveBarrel(_colliders);
+        OnProjectileHitInvoke();
+        Entity.Destroy(0.5f);
+    }
+}
