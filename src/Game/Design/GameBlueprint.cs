@@ -1,3 +1,4 @@
+using GameInput;
 using Pool;
 using WexoGames.Infrastructure;
 using WexoGames.Modules.LevelModule;
@@ -23,6 +24,7 @@ public static class GameBlueprint
             [LoadingScreen.TemplatePath] = LoadingOverlay.Build,
             [LevelController.LevelControllerPath] = () => LevelList.BuildController(LevelList.Names),
             [Pooler.PATH_POOLER] = Pools.Build,
+            [InputSystem.TemplatePath] = JoystickBuilder.Build,
         },
     };
 

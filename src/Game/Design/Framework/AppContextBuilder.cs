@@ -1,3 +1,4 @@
+using GameInput;
 using Pool;
 using SaveModule;
 using WexoGames.Infrastructure;
@@ -15,6 +16,7 @@ public static class AppContextBuilder
         {
             itemInfos =
             [
+                new(typeof(InputSystem)),
                 new(typeof(Pooler)),
                 new(typeof(StateMachineService)),
                 new(typeof(LoadingScreen)),

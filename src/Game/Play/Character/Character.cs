@@ -8,7 +8,7 @@ using WexoGames.Systems.FX;
 namespace GameCharacter;
 
 /// <summary>A body that dies of a blast, a hard impact, too much speed, or leaving the screen sideways.</summary>
-public class Character : Component, ICharacter, IContactTarget
+public class Character : Component, ICharacter, IContactTarget, IGizmoSource
 {
     private const float UntouchableMass = 100;
     private const float LowestY = -11;
@@ -25,8 +25,6 @@ public class Character : Component, ICharacter, IContactTarget
     /// <summary>The own speed above which the character dies.</summary>
     [Design] public float _velocityForce = 3;
 
-    protected static readonly Vector3 MirrorX = new(-1, 1, 1);
-
     protected IStateManager _stateManager = null!;
     protected PersistentProgress _progress = null!;
     protected CharacterView _playerView = null!;
@@ -42,6 +40,8 @@ public class Character : Component, ICharacter, IContactTarget
     public virtual bool IsAlive => !IsDead && !_isUntouchable;
 
     public bool IsDead { get; private set; }
+
+    protected virtual Color GizmoColor => new(0, 0, 1, 0.5f);
 
     public void Init(PersistentProgress progress) => _progress = progress;
 
@@ -103,6 +103,8 @@ public class Character : Component, ICharacter, IContactTarget
         _playerViewGO = Entity.GetInChildren<CharacterView>();
         _playerViewGO?.Transform.LocalPosition = Vector3.Zero;
     }
+
+    public virtual void DrawGizmos(Gizmos gizmos) => gizmos.Box(_baseCollider.Bounds, GizmoColor);
 
     public void OnContactEnter(Collision collision)
     {

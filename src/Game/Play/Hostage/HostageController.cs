@@ -5,19 +5,15 @@ using StaticData;
 namespace Hostage;
 
 /// <summary>Someone to spare: the level is lost when the first one dies.</summary>
-public sealed class HostageController : Character
+public sealed class HostageController : StandingCharacter
 {
-    /// <summary>Set for one that stands on the right and so looks left, as the art does.</summary>
-    [Design] public bool _isRight = true;
+    protected override Color GizmoColor => new(0, 1, 0, 0.5f);
 
     public void InitHostage(SkinData skinData, IStateManager stateManager, int order)
     {
-        _stateManager = stateManager;
-        TakeView(skinData);
+        SetUp(skinData, stateManager);
         if (!_isRight)
         {
-            _playerView.Transform.LocalScale *= MirrorX;
-
             // Mirrored twice, the marker keeps its place and reads the right way round.
             _playerView.GreenAnimation?.Transform.LocalPosition *= MirrorX;
             _playerView.GreenAnimation?.Transform.LocalScale *= MirrorX;

@@ -14,7 +14,7 @@ public sealed class LevelObjectsManager(
         levelExplosiveBarrels.ForEach(barrel => barrel.Init(pooler));
         foreach (var obstacle in levelObsius)
         {
-            levelLands.ForEach(land => Physics.IgnoreCollision(obstacle.PolygonCollider, land.PolygonCollider));
+            levelLands.ForEach(land => Physics.IgnoreCollision(obstacle.PolygonCollider, land.Collider));
         }
     }
 }

@@ -1,5 +1,6 @@
 using Craterfall.Play;
 using Destructible;
+using WeaponProjectile;
 
 namespace Obstacles;
 
@@ -36,6 +37,7 @@ public sealed class Obsius : Component, IGizmoSource
         gizmos.Box(_polygonCollider.Bounds, Gizmos.Red);
     }
 
+    protected override void Awake() => ProjectileCutter.OnProjectileHit.Add(HandleParent);
 
     protected override void Update()
     {
@@ -46,4 +48,5 @@ public sealed class Obsius : Component, IGizmoSource
         }
     }
 
+    protected override void OnDestroy() => ProjectileCutter.OnProjectileHit.Remove(HandleParent);
 }

@@ -1,6 +1,8 @@
 using Craterfall.Play;
 using Destructible;
+using GameCharacter;
 using Pool;
+using WeaponProjectile;
 using WexoGames.Systems.FX;
 
 namespace PhysicalObjects;
@@ -34,7 +36,8 @@ public sealed class ExplosiveBarrel : Component, IContactTarget, IGizmoSource
 
     public void OnContactEnter(Collision collision)
     {
-        if (collision.RelativeVelocity.Length() >= _collisionForce)
+        if (collision.Entity.Get<ProjectileCutter>() is not null ||
+            collision.RelativeVelocity.Length() >= _collisionForce)
         {
             Explosion();
         }
@@ -67,6 +70,8 @@ public sealed class ExplosiveBarrel : Component, IContactTarget, IGizmoSource
         var colliders = Physics.OverlapCircle(centre.XY(), Radius);
         var reached = colliders.ConvertAll(collider => collider.Entity);
         reached.ForEach(entity => Log.Info(entity.Name));
+        var nearest = reached.Select(entity => entity.Get<Character>()).OfType<Character>().FirstOrDefault();
+        nearest?.Kill(centre, 20, splitIntoParts: true);
         foreach (var barrel in reached.Select(entity => entity.Get<ExplosiveBarrel>()).OfType<ExplosiveBarrel>())
         {
             Tween.After(ChainDelay, barrel.Explosion, barrel);

@@ -1,3 +1,4 @@
+using Craterfall.Play;
 using GameInput;
 using LevelFlow;
 using SaveModule;
@@ -5,7 +6,7 @@ using SaveModule;
 namespace Trajectory;
 
 /// <summary>The row of dots that shows where a shot will fly, up to the first thing in its way.</summary>
-public sealed class TrajectoryView : Component
+public sealed class TrajectoryView : Component, IGizmoSource
 {
     private static readonly Color Green = new(0, 1, 0);
 
@@ -71,12 +72,34 @@ public sealed class TrajectoryView : Component
         PlaceDots();
     }
 
+    public void DrawGizmos(Gizmos gizmos)
+    {
+        foreach (var point in PathPoints())
+        {
+            gizmos.Circle(point, 0.03f, Green);
+        }
+    }
+
+    public void DrawDebugLines(Gizmos gizmos)
+    {
+        foreach (var (from, to) in PathPoints().Zip(PathPoints().Skip(1)))
+        {
+            gizmos.Line(from, to, Green);
+        }
+    }
+
     protected override void OnDestroy()
     {
         _inputSystem?.OnJoystickDown -= ShowTrajectory;
         _inputSystem?.OnJoystickUp -= HideTrajectory;
         _stateManager?.OnWin -= HideTrajectory;
         _stateManager?.OnLose -= HideTrajectory;
+    }
+
+    private IEnumerable<Vector2> PathPoints()
+    {
+        var samples = _trajectoryPositions.Take(_lastIndexPoint + 1).Select(position => position.XY());
+        return _lastCollider is null ? samples : samples.Append(_lastPoint);
     }
 
     /// <summary>Green is the band just below the horizontal that wins the first level.</summary>

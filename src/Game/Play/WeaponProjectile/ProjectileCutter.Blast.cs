@@ -1,3 +1,4 @@
+using Craterfall.Play;
 using Destructible;
 using GameCharacter;
 using PhysicalObjects;
@@ -6,7 +7,7 @@ using WexoGames.Systems.FX;
 
 namespace WeaponProjectile;
 
-public partial class ProjectileCutter
+public partial class ProjectileCutter : IGizmoSource
 {
     private const float KillForce = 20;
     private const float CutterLoan = 0.5f;
@@ -20,8 +21,10 @@ public partial class ProjectileCutter
     /// <summary>Blast radius in world units.</summary>
     [Design] public float _diameter = 2;
 
+    public virtual void DrawGizmos(Gizmos gizmos) => gizmos.Circle(_explosionPoint.Position.XY(), _diameter, Gizmos.Red);
+
     protected static IEnumerable<T> Owners<T>(List<Collider> colliders)
-        where T : class => colliders.Where(collider => collider.Exists()).Select(collider => collider.Entity.Get<T>()).OfType<T>();
+        where T : class => colliders.Select(collider => collider.Entity.Get<T>()).OfType<T>();
 
     protected static void ApplyDamageToExplosiveBarrel(List<Collider> colliders)
     {
@@ -89,11 +92,7 @@ public partial class ProjectileCutter
     /// <summary>Cuts every piece of land among the colliders, and gives the cutter back some seconds later.</summary>
     protected void Cut(PolygonCutter cutter, List<Collider> colliders, float loan)
     {
-        foreach (var land in Owners<Land>(colliders))
-        {
-            cutter.DoCut(land, _diameter);
-        }
-
+        cutter.DoCut(colliders, _diameter);
         Tween.After(loan, () => _pooler.ReturnToPool(cutter));
     }
 

@@ -68,6 +68,7 @@ public sealed class LazerBazookaProjectile : ProjectileCutter, ITriggerTarget
             return;
         }
 
+        _colliders.RemoveAll(collider => !collider.Exists());
         ((Lazer)cutter.CreatorForm).SetLenght(_maxLaserLength);
         Cut(cutter, _colliders, loan: 0.2f);
         CreateMaskEffect();
