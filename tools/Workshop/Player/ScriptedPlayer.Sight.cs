@@ -1,4 +1,6 @@
 using Craterfall.Design;
+using GameInput;
+using LevelFlow;
 using SaveModule;
 using WexoGames.Infrastructure;
 using WexoGames.Modules.LevelModule;
@@ -36,7 +38,10 @@ public sealed partial class ScriptedPlayer
         Canvas.Showing().Where(IsVisibleText).Select(placed => ((Label)placed.Renderer).Text).ToList());
 
     /// <summary>The joystick's centre, while a press would reach it.</summary>
-    public Vector2? Joystick => null;
+    public Vector2? Joystick =>
+        Look(() => Runtime.Input.GraphicAt(JoystickBuilder.Centre))?.Entity.Get<Joystick>() is null
+            ? null
+            : JoystickBuilder.Centre;
 
     public T Resolve<T>()
         where T : class => Look(Runtime.Container.Resolve<T>);
@@ -52,6 +57,7 @@ public sealed partial class ScriptedPlayer
     public Report Report()
     {
         var data = _progress?.GameData;
+        var level = FindAll<GamePlayController>().LastOrDefault();
         return new Report
         {
             State = State,
@@ -61,6 +67,8 @@ public sealed partial class ScriptedPlayer
             Coins = data is null ? null : Coins,
             Weapon = data?.CurrentWeaponType,
             Skin = data?.CurrentSkinType,
+            ShotsLeft = level?.ShotsLeft,
+            Enemies = level?.EnemiesLeft,
             Joystick = Joystick is { } centre ? Spot.At(centre) : null,
             Buttons = TappableButtons().ConvertAll(button => Spot.At(button.ScreenCentre, button.Entity.Name)),
             Texts = Texts,
