@@ -31,7 +31,7 @@ public static class Elements
     /// <summary>Dims all that lies behind, and keeps the pointer from it.</summary>
     public static Image AddBackdrop(this Entity parent) =>
         parent.AddElement("Backdrop", Box.Fill()).Add(
-            new Image { Color = Color.Ink.WithAlpha(0.78f), BlocksPointer = true });
+            new Image { Color = Palette.Dusk, BlocksPointer = true });
 
     /// <summary>Switches a freshly built component's object off.</summary>
     public static T Hidden<T>(this T component)

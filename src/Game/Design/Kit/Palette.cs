@@ -15,4 +15,7 @@ public static class Palette
     public static readonly Color Cream = Color.Parse("#fff4dc");
     public static readonly Color Grey = Color.Parse("#9aa3bd");
     public static readonly Color Night = Color.Parse("#453a6b");
+
+    /// <summary>What a dialog dims the level with.</summary>
+    public static readonly Color Dusk = Color.Parse("#231659c4");
 }

@@ -7,7 +7,7 @@ public static class Widgets
 {
     /// <summary>A title on a ribbon, whose colour is one of "ui/ribbon". It is drawn for a box 144 high.</summary>
     public static Label AddRibbon(this Entity parent, string colour, string title, Box box) =>
-        parent.AddImage($"ui/ribbon/{colour}", box).Entity.AddLabel(title, 64, Box.Fill(92, 12, 92, 48));
+        parent.AddImage($"ui/ribbon/{colour}", box).Entity.AddLabel(title, 64, Box.Fill(92, 16, 92, 46));
 
     /// <summary>
     /// A backdrop and a framed panel, whose colour is one of "ui/panel", with a title and a "closeButton" that

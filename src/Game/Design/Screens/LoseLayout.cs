@@ -7,10 +7,10 @@ public static class LoseLayout
 {
     public static Entity Build()
     {
-        var frame = new ResultFrame("LoseScreen", "ui/emblem/lose", "purple", "SO CLOSE!", Palette.Purple.WithAlpha(0.4f), 80);
+        var frame = new ResultFrame("LoseScreen", "ui/emblem/lose", "red", "LEVEL FAILED", Palette.Purple.WithAlpha(0.5f), 80);
 
         var offer = frame.Content.AddElement("Offer", new Box(0, -170, 0));
-        var place = new Box(0, 0, 620, 140);
+        var place = new Box(0, 0, 580, 140);
         var skip = offer.AddWideButton("skipLevelButton", "green", "ui/icon/skip", "Skip level", place);
         var getBullets = offer.AddWideButton("getBulletsButton", "green", "ui/icon/ammo", "More shots", place);
 

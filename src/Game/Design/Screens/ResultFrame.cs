@@ -14,7 +14,7 @@ internal sealed class ResultFrame
         _root = Elements.NewCanvas(name, CanvasOrder.Result).Entity;
         _root.Add(new CanvasGroup());
         Content = _root.AddElement("Content", Box.Fill());
-        Content.AddBackdrop();
+        Backdrop = Content.AddBackdrop().Entity;
 
         Header = Content.AddElement("Header", new Box(0, y, 0));
         Header.AddImage("ui/glow", new Box(0, 150, 900), light);
@@ -26,6 +26,8 @@ internal sealed class ResultFrame
     }
 
     public Entity Content { get; }
+
+    public Entity Backdrop { get; }
 
     public Entity Header { get; }
 
