@@ -1,0 +1,86 @@
+using UIModule.Shop.Data;
+
+namespace Craterfall.Game.Tests.Screens.Modules;
+
+public sealed class SkinStoreDataTests
+{
+    private const string Fresh =
+        """{"SaveModels":[{"Hash":"a1","IsPurchased":true},{"Hash":"a2","IsPurchased":false},{"Hash":"b1","IsPurchased":true}]}""";
+
+    private readonly MemoryFolder _data = new();
+
+    [Fact]
+    public void ANewStoreOwnsAndSelectsTheFirstSkinOfEachCategory()
+    {
+        Run(store => Assert.Equal(["a1", "b1"], store.CategoriesList.Select(category => category.CategoriesValue.Value!.Hash)));
+
+        Assert.Equal(Fresh, _data.ReadText("ShopData"));
+    }
+
+    [Fact]
+    public void ASkinNewerThanTheFileStaysOwnedAndSelected()
+    {
+        _data.Replace("ShopData", Fresh);
+        Run(
+            store =>
+            {
+                store.Save("a3", true);
+                store.CategoriesList[0].CategoriesValue.Value = store.CategoriesList[0].Items[2].ItemSkin;
+            },
+            added: "a3");
+
+        Run(
+            store => Assert.Equal((true, "a3"), (ShopSaver.GetValueByHash("a3"), store.CategoriesList[0].CategoriesValue.Value!.Hash)),
+            added: "a3");
+    }
+
+    [Theory]
+    [InlineData("{\"SaveModels\":[{\"Hash\"")]
+    [InlineData("")]
+    [InlineData("""{"SaveModels":null}""")]
+    [InlineData("""{"SaveModels":[null]}""")]
+    public void AnUnreadableFileIsSetAside(string text)
+    {
+        _data.Replace("ShopData", text);
+
+        Run(_ => Assert.True(ShopSaver.GetValueByHash("a1")));
+
+        Assert.Equal((Fresh, text), (_data.ReadText("ShopData"), _data.ReadText("ShopData.damaged-1")));
+    }
+
+    [Fact]
+    public void OfAHashThatStandsTwiceTheFirstCounts()
+    {
+        _data.Replace("ShopData", """{"SaveModels":[{"Hash":"a2","IsPurchased":true},{"Hash":"a2","IsPurchased":false}]}""");
+
+        Run(_ => Assert.True(ShopSaver.GetValueByHash("a2")));
+    }
+
+    [Fact]
+    public void TheCheapestUnlockJumpsTwoStepsAndIgnoresCompleteCategories() => Run(
+        store =>
+        {
+            Assert.Equal(100, store.GetMinPriceItem());
+            store.Save("a2", true);
+            Assert.Equal(200, store.GetMinPriceItem());
+            store.Save("a3", true);
+            Assert.Equal(float.MaxValue, store.GetMinPriceItem());
+        },
+        added: "a3");
+
+    private static ShopData.Categories Category(string id, IEnumerable<string> hashes) => new()
+    {
+        CategoriesValue = new CategoriesInstance { Id = id, IsSaved = true },
+        StartPrice = 100,
+        Items = [.. hashes.Select(hash => new ItemData { ItemSkin = new Skin { Hash = hash }, Image = Sprite.White })],
+    };
+
+    private void Run(Action<ShopData> visit, params string[] added)
+    {
+        using var sandbox = new Sandbox(host: new HeadlessHost(_data));
+        var store = new ShopData { CategoriesList = [Category("A", ["a1", "a2", .. added]), Category("B", ["b1"])] };
+        store.Load();
+        store.LoadPreviousSkin();
+        visit(store);
+    }
+}
