@@ -9,6 +9,8 @@ public sealed record Demo(string Name, Func<Blueprint> CreateBlueprint, string M
     public static IReadOnlyList<Demo> All { get; } =
     [
         new("gallery", GalleryScene.CreateBlueprint, "tap playButton\nwait 3\ntap playButton\nwait 0.2"),
+        WidgetsDemo.Demo,
+        DebugPanelDemo.Demo,
     ];
 
     /// <summary>Drives the main path on the headless host, and writes a picture of its end if a file is given.</summary>
