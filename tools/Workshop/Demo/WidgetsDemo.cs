@@ -70,7 +70,7 @@ internal sealed class WidgetsDemo : Component
             _levelIndex = levelIndex,
             _stars = wells[1].Add(new StarContainer { _stars = [AddStar(wells[1], -118), AddStar(wells[1], 0), AddStar(wells[1], 118)] }),
             _coins = wells[2].Add(new CoinContainer { _label = wells[2].AddLabel("0", 84, new Box(66, 30, 200, 100), Palette.Yellow) }),
-            _praise = panel.AddLabel("Well done!", 64, new Box(0, -350, 600, 80), Palette.Green).Entity.Add(new ScaleAnimation { _duration = 0.4f }),
+            _praise = panel.AddLabel("Well done!", 56, new Box(0, -334, 600, 80), Palette.Green).Entity.Add(new ScaleAnimation { _duration = 0.4f }),
             _storeBadge = store.Add(new ShopButtonView { _marker = store.AddBadge(), _currency = GameAssets.Wallet }),
             _reward = AddRewardButton(wells[5]),
         });

@@ -13,6 +13,7 @@ public static class GameScreens
             counter.Root,
             menu.Root,
             LevelStatusLayout.Build(),
+            SettingsLayout.Build(),
             WinLayout.Build(counter),
             LoseLayout.Build(),
         ];
