@@ -25,6 +25,8 @@ public sealed class InputRouter
 
     public bool WentDownThisTick { get; private set; }
 
+    public bool WentUpThisTick { get; private set; }
+
     /// <summary>The frontmost graphic that stops the pointer at a point of the screen.</summary>
     public Graphic? GraphicAt(Vector2 point)
     {
@@ -48,7 +50,7 @@ public sealed class InputRouter
 
     internal void Route(IHost host)
     {
-        WentDownThisTick = false;
+        WentDownThisTick = WentUpThisTick = false;
         while (host.TryTakeInput(out var input))
         {
             Log.Guard(static job => job.Router.Route(job.Input), (Router: this, Input: input));
@@ -68,6 +70,7 @@ public sealed class InputRouter
                 break;
             case InputKind.Up:
                 Position = input.Position;
+                WentUpThisTick = IsDown;
                 Release(mayClick: true);
                 break;
             case InputKind.Cancel:

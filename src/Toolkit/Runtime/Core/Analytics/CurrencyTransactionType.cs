@@ -1,0 +1,8 @@
+namespace Wexo.WexoToolKit.Runtime;
+
+/// <summary>The direction of a change of balance.</summary>
+public enum CurrencyTransactionType
+{
+    Income,
+    Outcome,
+}

@@ -1,0 +1,7 @@
+namespace Wexo.WexoToolKit.Runtime;
+
+/// <summary>Hands analytics events to one service.</summary>
+public interface ITracker
+{
+    void TrackEvent(DesignEvent designEvent);
+}

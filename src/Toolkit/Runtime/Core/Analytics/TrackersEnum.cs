@@ -1,0 +1,38 @@
+namespace Wexo.WexoToolKit.Runtime;
+
+/// <summary>The tracker classes that the settings may name. Stored settings rely on the numbers.</summary>
+public enum TrackersEnum
+{
+    AppsFlyerDesignEventsTracker = 1866364436,
+    DTDCustomEventTracker = 99660204,
+    DTDHardCurrencyTracker = 576413733,
+    DTDLevelCompleteTracker = 281728680,
+    DTDLevelFailTracker = 186647500,
+    DTDLevelStartTracker = 1306727243,
+    DTDSendCurrentBalance = 66530333,
+    DTDSoftCurrencyTracker = 930340268,
+    DTDTutorialCompleteTracker = 1044284146,
+    DTDTutorialStepTracker = 1489890260,
+    DummyEventTracker = 1739974963,
+    FBDesignEventTracker = 688108261,
+    GADesignEventTracker = 1446381564,
+    GALevelFailTracker = 613684303,
+    GALevelFinishTracker = 138813668,
+    GALevelStartTracker = 685160795,
+    NoInternetTracker = 1816235781,
+    PoltraDesignEventTracker = 1066145098,
+    PoltraExtraLevelCompleteTracker = 793121740,
+    PoltraExtraLevelFailTracker = 1436705024,
+    PoltraExtraLevelStartTracker = 1762296994,
+    PoltraHardCurrencyTracker = 379165515,
+    PoltraLevelFailTracker = 1561413368,
+    PoltraLevelFinishTracker = 1318038374,
+    PoltraLevelStartTracker = 583287750,
+    PoltraRewardButtonAppearTracker = 1297809923,
+    PoltraSoftCurrencyTracker = 1596347813,
+    PoltraStageCompleteTracker = 1751926389,
+    PoltraStageFailTracker = 1868712139,
+    PoltraStageStartTracker = 1039850282,
+    PoltraTutorialCompleteTracker = 833205160,
+    PoltraTutorialStepTracker = 907998543,
+}

@@ -1,0 +1,9 @@
+namespace Wexo.WexoToolKit.Runtime;
+
+/// <summary>A debug console that shows nothing.</summary>
+public sealed class DummyImplementation : IConsoleImplementation
+{
+    public void Init()
+    {
+    }
+}

@@ -1,0 +1,4 @@
+namespace Wexo.WexoToolKit.Runtime;
+
+/// <summary>Reserved for the settings of a store build; there are none.</summary>
+public sealed class ProjectBuildSettings;

@@ -1,0 +1,4 @@
+namespace Wexo.WexoToolKit.Runtime;
+
+/// <summary>What one analytics service calls a stage.</summary>
+public sealed record TutorialAnalyticsStageData(string Value, TutorialAnalyticsStagesConfig.SDK SDKValue);

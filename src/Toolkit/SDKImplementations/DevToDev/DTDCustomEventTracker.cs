@@ -1,0 +1,4 @@
+namespace Wexo.WexoToolKit.Runtime;
+
+/// <summary>Where custom events would go to DevToDev.</summary>
+public sealed class DTDCustomEventTracker : InertTracker;

@@ -1,0 +1,4 @@
+namespace Wexo.WexoToolKit.Runtime;
+
+/// <summary>Where tutorial complete events would go to DevToDev.</summary>
+public sealed class DTDTutorialCompleteTracker : InertTracker;

@@ -1,0 +1,4 @@
+namespace Wexo.WexoToolKit.Runtime;
+
+/// <summary>Where floats would be read from DevToDev.</summary>
+public sealed class DevToDevFloatValue : DevToDevRemoteValue;

@@ -1,0 +1,4 @@
+namespace Wexo.WexoToolKit.Runtime;
+
+/// <summary>Where design events would go to Firebase.</summary>
+public sealed class FBDesignEventTracker : InertTracker;

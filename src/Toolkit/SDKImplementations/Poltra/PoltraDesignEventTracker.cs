@@ -1,0 +1,4 @@
+namespace Wexo.WexoToolKit.Runtime;
+
+/// <summary>Where design events would go to Poltra.</summary>
+public sealed class PoltraDesignEventTracker : InertTracker;
