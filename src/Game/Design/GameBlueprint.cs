@@ -8,7 +8,7 @@ namespace Craterfall.Design;
 /// <summary>The whole game as the engine plays it: its context, scenes and resources.</summary>
 public static class GameBlueprint
 {
-    public static Blueprint Create() => new()
+    public static Blueprint Create() => new Blueprint
     {
         Context = AppContextBuilder.Build,
         FirstScene = nameof(MainScenesEnum.Bootstrap),
@@ -26,7 +26,7 @@ public static class GameBlueprint
             [Pooler.PATH_POOLER] = Pools.Build,
             [InputSystem.TemplatePath] = JoystickBuilder.Build,
         },
-    };
+    }.WithToolkit();
 
     private static IEnumerable<Entity> BootstrapScene() =>
         [Entity.With(new GameBootstrapper { BootState = GameStates.Boot })];

@@ -6,13 +6,14 @@ public sealed class ExampleObserverTest : Component
     private static readonly RunLocal<bool> _loaded = new();
 
     [Design] public required Button _rw;
+    [Design] public required Image _rwImage;
     [Design] public required Label _levelText;
     [Design] public required Label _cooldownText;
 
     public void showRW() => WexoToolKit.Instance.adManager.ShowRewardedAd(
         "TEST",
         rwCompleted: () => _rw.Interactable = false,
-        rwClosed: () => _rw.Entity.GetInChildren<Image>()!.Color = new Color(0, 1, 1));
+        rwClosed: () => _rwImage.Color = new Color(0, 1, 1));
 
     protected override void Start()
     {

@@ -15,6 +15,9 @@ public static class CanvasOrder
     public const int Dialog = 40;
     public const int Coins = 50;
     public const int Debug = 60;
+
+    /// <summary>What the toolkit shows.</summary>
+    public const int Prompt = 70;
     public const int Notice = 80;
     public const int Loading = 90;
 }

@@ -17,12 +17,22 @@ public static class Widgets
     public static Entity AddDialog(this Canvas canvas, string colour, string title, Box box)
     {
         canvas.Entity.AddBackdrop();
-        var panel = canvas.Entity.AddImage($"ui/panel/{colour}", box).Entity;
-        panel.AddRibbon("red", title, new Box(0, -22, Math.Min(720, box.Width - 220), 144).From(Edge.Top));
-        panel.AddRoundButton("closeButton", "red", "ui/icon/close", new Box(-34, -34, 112, 116).From(Edge.TopRight))
-            .OnClick.Add(() => canvas.Enabled = false);
+        var panel = canvas.Entity.AddTitledPanel(colour, title, box);
+        panel.AddCloseButton("closeButton").OnClick.Add(() => canvas.Enabled = false);
         return panel;
     }
+
+    /// <summary>A dialog's panel and title alone.</summary>
+    public static Entity AddTitledPanel(this Entity parent, string colour, string title, Box box)
+    {
+        var panel = parent.AddImage($"ui/panel/{colour}", box).Entity;
+        panel.AddRibbon("red", title, new Box(0, -22, Math.Min(720, box.Width - 220), 144).From(Edge.Top));
+        return panel;
+    }
+
+    /// <summary>A cross on a panel's top right corner, which does nothing yet.</summary>
+    public static Button AddCloseButton(this Entity panel, string name) =>
+        panel.AddRoundButton(name, "red", "ui/icon/close", new Box(-34, -34, 112, 116).From(Edge.TopRight));
 
     /// <summary>A pulsing mark on an element's top right corner, or on another one. It starts hidden.</summary>
     public static Entity AddBadge(this Entity parent, Vector2? corner = null)
