@@ -8,6 +8,10 @@ public sealed record Demo(string Name, Func<Blueprint> CreateBlueprint, string M
 {
     public static IReadOnlyList<Demo> All { get; } =
     [
+        ToolkitDemos.Example,
+        ToolkitDemos.Consent,
+        ToolkitDemos.Rating,
+        ToolkitDemos.Console,
         new("gallery", GalleryScene.CreateBlueprint, "tap playButton\nwait 3\ntap playButton\nwait 0.2"),
         WidgetsDemo.Demo,
         DebugPanelDemo.Demo,

@@ -57,6 +57,17 @@ public sealed partial class ScriptedPlayer
     /// <summary>Aims, holds and lets go: one shot.</summary>
     public ScriptedPlayer Aim(float degrees, double seconds = 1) => HoldAim(degrees).Wait(seconds).Release();
 
+    /// <summary>Types into the text field that has the keyboard.</summary>
+    public ScriptedPlayer Type(string text)
+    {
+        foreach (var character in text)
+        {
+            Host.Send(new InputEvent(InputKind.Text, Runtime.Input.Position, Character: character));
+        }
+
+        return Tick();
+    }
+
     private ScriptedPlayer Send(InputKind kind, Vector2 point)
     {
         Host.Send(new InputEvent(kind, point));

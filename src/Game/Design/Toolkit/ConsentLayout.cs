@@ -14,8 +14,8 @@ internal static class ConsentLayout
         var panel = root.AddTitledPanel("blue", "YOUR PRIVACY", new Box(0, -20, 1200, 620));
         panel.AddImage("ui/icon/lock", new Box(-410, 60, 210));
         panel.AddParagraph(
-            "Your progress stays on this computer. By going on, you agree to our privacy policy.",
-            52,
+            "Your progress stays on this computer. By continuing, you accept our privacy policy.",
+            48,
             new Box(130, 56, 780, 270)).Alignment = Edge.Left;
         return root.Add(new UserConsentUI
         {

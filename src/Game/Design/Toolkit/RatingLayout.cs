@@ -16,7 +16,7 @@ internal static class RatingLayout
         var panel = root.AddTitledPanel("purple", "RATE US", new Box(0, -20, 1060, 660));
         panel.AddParagraph("How do you like Craterfall?", 56, new Box(0, 172, 920, 80));
         var row = panel.AddImage("ui/panel/well", new Box(0, 6, 920, 210)).Entity;
-        var ok = panel.AddWideButton("okButton", "green", "ui/icon/tick", "OK", new Box(0, -200, 340, 130));
+        var ok = panel.AddWideButton("okButton", "blue", "ui/icon/tick", "OK", new Box(0, -200, 340, 130));
         return root.Add(new RateUsView
         {
             _viewHolder = panel.Transform,
