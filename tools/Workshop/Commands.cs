@@ -10,6 +10,7 @@ public static class Commands
         var root = new RootCommand("Plays Craterfall without a person, and helps to make its levels.")
         {
             PlayCommand.Create(terminal),
+            LevelsCommand.Create(terminal),
             DemoCommand.Create(terminal),
             SoundsCommand.Create(),
         };

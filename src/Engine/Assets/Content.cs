@@ -46,11 +46,14 @@ public static class Content
     public static byte[] ReadBytes(string path) => Read(path, File.ReadAllBytes);
 
     /// <summary>Reads a file into a new object.</summary>
-    public static T ReadJson<T>(string path)
+    public static T ReadJson<T>(string path) => ParseJson<T>(ReadText(path), path, Json);
+
+    /// <summary>Parses the text of the file at that path, which only serves to name it in a refusal.</summary>
+    public static T ParseJson<T>(string text, string path, JsonSerializerOptions dialect)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(ReadText(path), Json) ?? throw new ContentException(path, "it is empty");
+            return JsonSerializer.Deserialize<T>(text, dialect) ?? throw new ContentException(path, "it is empty");
         }
         catch (JsonException exception)
         {

@@ -30,6 +30,9 @@ public sealed class Sprite
     /// <summary>Whether it repeats beyond the texture coordinates 0 and 1.</summary>
     public bool IsTile { get; init; }
 
+    /// <summary>Where it is solid, in world units round its pivot, y up. Unless the art says, that is all of it.</summary>
+    public IReadOnlyList<IReadOnlyList<Vector2>> PhysicsOutlines { get => field is [_, ..] ? field : [Bounds.Corners()]; init; } = [];
+
     public Vector2 Size => Region.Size;
 
     /// <summary>What it covers in world units, round its pivot, y up.</summary>

@@ -20,6 +20,9 @@ public static class Physics
     public static List<Collider> OverlapBox(Rect box, int mask = AllLayers) =>
         [.. Probe.Box(box, mask).Select(hit => hit.Collider)];
 
+    /// <summary>The solid colliders that one at rest reaches into.</summary>
+    public static List<Collider> Overlap(Collider collider) => [.. Probe.Sweep(collider).Select(hit => hit.Collider)];
+
     /// <summary>Finds the nearest hit without allocating. A ray that starts inside a collider hits it at once.</summary>
     public static bool Raycast(Vector2 origin, Vector2 direction, float distance, out Hit hit, int mask = AllLayers)
     {

@@ -17,6 +17,7 @@ public static class GameBlueprint
             [nameof(MainScenesEnum.Bootstrap)] = BootstrapScene,
             [nameof(MainScenesEnum.PersistentScene)] = PersistentScene.Build,
         },
+        OtherScenes = LevelScene.Load,
         Resources =
         {
             [GameBootstrapper.StatesPath] = GameStates.BuildHolder,

@@ -1,0 +1,81 @@
+using Craterfall.Play;
+using Destructible;
+using Evnironment;
+
+namespace Craterfall.Design;
+
+/// <summary>Pieces of land, and what lies behind them.</summary>
+public static class LandBuilder
+{
+    private const float Friction = 0.8f;
+
+    /// <summary>A piece without shape or looks.</summary>
+    public static Land Template()
+    {
+        var entity = new Entity("Land") { Layer = Layers.Land };
+        var collider = entity.Add(new PolygonCollider { Friction = Friction });
+        return entity.Add(new Land
+        {
+            _collider = collider,
+            _rigidbody = entity.Add(new Rigidbody { IsKinematic = true }),
+            _meshCreator = entity.Add(new MeshCreator { _polygonCollider = collider, _meshFilter = entity.Add(new MeshRenderer()) }),
+        });
+    }
+
+    /// <summary>The piece and, if it is fixed, the wall behind it. It covers the pieces of lower layers.</summary>
+    public static IEnumerable<Entity> Build(BakedLevel.Piece piece, int layer)
+    {
+        var land = Template();
+        land.Entity.Name = piece.Name;
+        land.Entity.Posed(piece.At, piece.Angle);
+        land.SetKinematic(piece.IsFixed);
+        land.SetMass(piece.Mass);
+        (land.MeshCreator._offset, land.MeshCreator._points) = (piece.TextureOffset, piece.Points);
+        land.MeshCreator.ResetLand();
+
+        var body = land.Entity.Require<MeshRenderer>();
+        (body.Texture, body.Tiling) = (Texture(piece.Terrain), Tiling(piece.Terrain));
+        if (!piece.IsFixed)
+        {
+            LandLooks.DressLoose(body, $"{piece.Terrain}");
+            return [land.Entity];
+        }
+
+        var filler = Filler(piece.Terrain);
+        filler.SetMesh(body);
+        LandLooks.DressFixed(body, $"{piece.Terrain}", layer);
+        LandLooks.DressFiller(filler.Entity.Require<MeshRenderer>(), $"{piece.Terrain}");
+        return [land.Entity, filler.Entity];
+    }
+
+    public static BackForGround Filler(BackForGroundType terrain)
+    {
+        var filler = new Entity("Filler").Add(new BackForGround
+        {
+            _currentBackForGroundType = terrain,
+            _textureTiling = Tiling(terrain),
+            _backForGroundDataViews = Array.ConvertAll(Enum.GetValues<BackForGroundType>(), type => new BackForGroundDataView(type, Texture(type))),
+        });
+        filler.Entity.Add(new MeshRenderer());
+        filler.Validate();
+        return filler;
+    }
+
+    public static Entity Background(BackgroundType world)
+    {
+        var entity = new Entity("Background");
+        entity.Add(new BackgroundChanger
+        {
+            _currentBackgroundType = world,
+            _background = entity.Add(new SpriteRenderer { FillsScreen = true, SortOrder = LandLooks.BackgroundOrder }),
+            _backgrounds = Array.ConvertAll(Enum.GetValues<BackgroundType>(), type => new BackgroundData(type, Sprite.Load($"backgrounds/{type}"))),
+        }).Validate();
+        return entity;
+    }
+
+    public static Sprite Texture(BackForGroundType terrain) => Sprite.Load($"terrain/{terrain}");
+
+    /// <summary>Makes the texture repeat at the size at which it was drawn.</summary>
+    private static Vector2 Tiling(BackForGroundType terrain) =>
+        Vector2.One / (MeshCreator._uvDefaultScale * Texture(terrain).Bounds.Size);
+}
