@@ -8,6 +8,10 @@ internal static class LevelsCommand
     public static Command Create(Terminal terminal) => new("levels", "Makes and examines levels.")
     {
         BakeCommand.Create(terminal),
+        SheetCommand.Create(terminal),
+        SweepCommand.Create(terminal),
+        PieceCommand.Create(terminal),
+        ColliderCommand.Create(terminal),
     };
 
     /// <summary>The argument that names levels; see <see cref="LevelFolder.Select"/>.</summary>
