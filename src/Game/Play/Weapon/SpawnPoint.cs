@@ -50,6 +50,12 @@ public sealed class SpawnPoint : Component, ICoroutineRunner
         _inputSystem?.OnJoystickUp -= LaunchProjectile;
         _characterAnimation?.OnAimStarted -= CanLaunchProjectile;
         _characterAnimation?.OnAimEnded -= CantLaunchProjectile;
+
+        // A row that is cut short, as by the hero's death, owes the level its report all the same.
+        if (_launchProjectile is MultipleWithDelayLaunchProjectile { IsFiring: true } && Entity.Scene is { IsUnloading: false })
+        {
+            ProjectileCutter.OnProjectileHit.Raise();
+        }
     }
 
     private void LaunchProjectile(Vector2 direction)

@@ -4,6 +4,9 @@ namespace Weapon;
 public sealed class MultipleWithDelayLaunchProjectile(
     SpawnPoint launchPoint, Round round, int countProjectile, float timeBetweenProjectile) : ILaunchProjectile
 {
+    /// <summary>Whether the projectile that reports has still to leave.</summary>
+    public bool IsFiring { get; private set; }
+
     public void LaunchProjectile() =>
         launchPoint.StartCoroutine(FireRow(launchPoint.Transform.Position, launchPoint.Transform.Forward.XY()));
 
@@ -11,7 +14,8 @@ public sealed class MultipleWithDelayLaunchProjectile(
     {
         for (var i = 0; i < countProjectile; i++)
         {
-            round.Fire(position, direction, reportsHit: i == countProjectile - 1);
+            IsFiring = i < countProjectile - 1;
+            round.Fire(position, direction, reportsHit: !IsFiring);
             yield return Wait.Seconds(timeBetweenProjectile);
         }
     }

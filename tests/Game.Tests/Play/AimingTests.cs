@@ -1,0 +1,192 @@
+using Craterfall.Design;
+using Enemy;
+using GameInput;
+using StaticData;
+using Trajectory;
+using Weapon;
+using static Craterfall.Game.Tests.ShootingRange;
+
+namespace Craterfall.Game.Tests;
+
+public class AimingTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-8)]
+    [InlineData(37.5f)]
+    [InlineData(89)]
+    [InlineData(91)]
+    [InlineData(141)]
+    [InlineData(186)]
+    public void TheShotLeavesAlongTheJoystickAndFliesThroughEveryDot(float degrees)
+    {
+        using var range = new ShootingRange();
+        range.Player.HoldAim(180 - degrees).Wait(0.1).MoveTo(JoystickBuilder.Centre + (Angles.ToDirection(degrees) * 300)).Wait(0.2);
+        var dots = range.Dots;
+        List<Vector2> flight = [];
+        WeaponProjectile.ProjectileCutter.ProjectileLaunched.Add(flight.Add);
+
+        range.Player.Release().Wait(1);
+
+        var firstStep = flight[1] - flight[0] - (Physics.Gravity * Time.Step * Time.Step / 2);
+        Assert.InRange(Angles.Delta(degrees, Angles.Of(firstStep)), -0.1f, 0.1f);
+        Assert.True(dots.Count >= 3);
+        Assert.All(dots, dot => Assert.InRange(flight.Zip(flight.Skip(1), (a, b) => Distance(dot, a, b)).Min(), 0, 0.01f));
+    }
+
+    [Theory]
+    [InlineData(0.1, 0)]
+    [InlineData(0.22, 1)]
+    public void OnlyAPressHeldForAFifthOfASecondFires(double seconds, int shots)
+    {
+        using var range = new ShootingRange();
+
+        range.Player.Aim(AtNothing, seconds).Wait(0.1).Click(JoystickBuilder.Centre).Wait(1);
+
+        Assert.Equal(shots, range.Pulls);
+        Assert.Equal(3 - shots, range.Level.ShotsLeft);
+    }
+
+    [Fact]
+    public void ThePreviewStopsAtWhatIsInTheWayAndGoesWithTheRelease()
+    {
+        using var range = new ShootingRange(props: () => [Ground(4, 0, 5, 3)]);
+
+        range.Player.HoldAim(5).Tick();
+        Assert.InRange(range.Dots[^1].X, 3.3f, 4);
+        range.Player.Release().HoldAim(70).Tick();
+        Assert.Equal(15, range.Dots.Count);
+        range.Player.Release();
+        Assert.Empty(range.Dots);
+    }
+
+    [Theory]
+    [InlineData(1, -5, true)]
+    [InlineData(1, -1, false)]
+    [InlineData(1, -10, false)]
+    [InlineData(1, 5, false)]
+    [InlineData(1, -175, false)]
+    [InlineData(2, -5, false)]
+    public void TheDotsTurnGreenInTheFirstLevelsWinningBand(int level, float degrees, bool isGreen)
+    {
+        using var range = new ShootingRange(level: level);
+
+        range.Player.HoldAim(degrees);
+
+        var dot = range.Player.Find<WeaponBase>().Entity.GetInChildren<SpriteRenderer>()!;
+        Assert.Equal(isGreen ? new Color(0, 1, 0) : Color.White, dot.Color);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void TheHintShowsOnTheFirstLevelUntilItIsDecided(int level, bool isShown)
+    {
+        using var range = new ShootingRange(props: () => [AimHintBuilder.Build(Vector2.Zero)], level: level);
+        var hint = range.Player.Find<TrajectoryTutorial>();
+        Assert.Equal(isShown, hint._tutorialAnimation.IsActive);
+
+        range.Player.HoldAim(AtTheEnemy).Wait(0.3);
+        Assert.All(hint._trajectoryPoints, dot => Assert.Equal(isShown, dot.Entity.IsActive));
+
+        range.Player.Release().Until(PlayState.Win).Wait(0.3);
+        Assert.False(hint._tutorialAnimation.IsActive);
+        Assert.All(hint._trajectoryPoints, dot => Assert.False(dot.Entity.IsActive));
+    }
+
+    [Fact]
+    public void AimingAllocatesNothing()
+    {
+        using var range = new ShootingRange();
+        range.Player.HoldAim(0);
+        Sweep();
+
+        // Now and then an enemy starts a clip; that is not the aim's doing.
+        range.Player.Find<EnemyAnimation>().StopTeasingCoroutineIfRunning();
+        range.Player.Wait(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Sweep();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Sweep()
+        {
+            for (var degrees = 0; degrees < 360; degrees += 3)
+            {
+                range.Player.MoveTo(JoystickBuilder.Centre + (Angles.ToDirection(degrees) * 150));
+            }
+        }
+    }
+
+    [Fact]
+    public void AJoystickDisabledWhileHeldReturnsToRestAndFiresNothingLater()
+    {
+        using var range = new ShootingRange();
+        var input = range.Player.Resolve<IInputSystem>();
+        var releases = 0;
+        input.OnJoystickUp += _ => releases++;
+        range.Player.HoldAim(45).Wait(0.5);
+
+        input.IsEnabled(false);
+        input.IsEnabled(true);
+        range.Player.MoveTo(Screen.Centre);
+
+        Assert.Equal(Vector2.Zero, input.GetDirection());
+        Assert.Equal(Vector2.Zero, range.Player.Find<Joystick>().handle.AnchoredPosition);
+        range.Player.Release();
+        Assert.Equal((0, 0), (releases, range.Pulls));
+    }
+
+    [Fact]
+    public void LosingTheFocusLetsGoOfTheJoystick()
+    {
+        using var range = new ShootingRange();
+        range.Player.HoldAim(AtNothing).Wait(0.5);
+
+        range.Player.Host.Send(new InputEvent(InputKind.Cancel, default));
+        range.Player.Tick().MoveTo(Screen.Centre);
+
+        Assert.Equal(Vector2.Zero, range.Player.Resolve<IInputSystem>().GetDirection());
+        Assert.Empty(range.Dots);
+    }
+
+    [Theory]
+    [InlineData(AxisOptions.Both, false, 0.1f, 0.1f, 0, 0)]
+    [InlineData(AxisOptions.Both, false, 0.3f, 0.4f, 0.3f, 0.4f)]
+    [InlineData(AxisOptions.Both, false, -3, 4, -0.6f, 0.8f)]
+    [InlineData(AxisOptions.Vertical, false, 3, 0.5f, 0, 0.5f)]
+    [InlineData(AxisOptions.Both, true, 0.2f, 0.9f, 0, 1)]
+    [InlineData(AxisOptions.Both, true, -0.9f, 0.2f, -1, 0)]
+    [InlineData(AxisOptions.Both, true, 0.5f, -0.6f, 1, -1)]
+    [InlineData(AxisOptions.Horizontal, true, 0.3f, 2, 1, 0)]
+    public void TheJoystickHeedsItsDeadZoneRimAxesAndSnapping(
+        AxisOptions axes, bool snaps, float x, float y, float expectedX, float expectedY)
+    {
+        using var range = new ShootingRange();
+        var joystick = range.Player.Find<Joystick>();
+        (joystick.deadZone, joystick.axisOptions, joystick.snapX, joystick.snapY) = (0.2f, axes, snaps, snaps);
+
+        range.Player.Press(JoystickBuilder.Centre + (new Vector2(x, y) * joystick.background.Size / 2));
+
+        Assert.InRange(Vector2.Distance(new Vector2(expectedX, expectedY), joystick.Direction), 0, 1e-4f);
+    }
+
+    [Fact]
+    public void AnEquippedWeaponReplacesTheOldOneWhicheverWayTheHeroFaces()
+    {
+        using var range = new ShootingRange();
+
+        range.Hero.Equip(WeaponType.ShotgunBazooka);
+        range.Hero.Equip(SkinType.Pirate);
+        range.Fire(120);
+
+        Assert.Equal(1, range.Pulls);
+        Assert.Equal([115, 120, 130], range.Projectiles.Select(shot => MathF.Round(Angles.Of(shot._rigidbody.Velocity))));
+    }
+
+    private static float Distance(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var share = Math.Clamp(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1);
+        return Vector2.Distance(point, Vector2.Lerp(from, to, share));
+    }
+}
