@@ -36,6 +36,10 @@ public sealed partial class Rigidbody : Component
     [Design]
     public float GravityScale { get; set; } = 1;
 
+    /// <summary>The most speed that one impulse adds, so that a blast sized for barrels does not shoot a limb into orbit.</summary>
+    [Design]
+    public float GreatestKick { get; init; } = float.PositiveInfinity;
+
     public Vector2 Velocity
     {
         get => Body.LinearVelocity.ToEngine();
@@ -64,7 +68,8 @@ public sealed partial class Rigidbody : Component
     /// <summary>Sets the velocity, less half a step of gravity, so that the flight keeps to the true parabola.</summary>
     public void Launch(Vector2 velocity) => Velocity = velocity - (Physics.Gravity * GravityScale * Time.Step / 2);
 
-    public void AddImpulse(Vector2 impulse) => Body.ApplyLinearImpulse(impulse.ToSolver());
+    public void AddImpulse(Vector2 impulse) =>
+        Body.ApplyLinearImpulse((impulse * MathF.Min(1, Mass * GreatestKick / impulse.Length())).ToSolver());
 
     /// <summary>Acts during the next step.</summary>
     public void AddTorque(float torque) => Body.ApplyTorque(torque);

@@ -18,9 +18,11 @@ public class AimingTests
     [InlineData(91)]
     [InlineData(141)]
     [InlineData(186)]
+    [InlineData(250)]
     public void TheShotLeavesAlongTheJoystickAndFliesThroughEveryDot(float degrees)
     {
         using var range = new ShootingRange();
+        range.HangHeroInTheAir();
         range.Player.HoldAim(180 - degrees).Wait(0.1).MoveTo(JoystickBuilder.Centre + (Angles.ToDirection(degrees) * 300)).Wait(0.2);
         var dots = range.Dots;
         List<Vector2> flight = [];
@@ -30,7 +32,7 @@ public class AimingTests
 
         var firstStep = flight[1] - flight[0] - (Physics.Gravity * Time.Step * Time.Step / 2);
         Assert.InRange(Angles.Delta(degrees, Angles.Of(firstStep)), -0.1f, 0.1f);
-        Assert.True(dots.Count >= 3);
+        Assert.Equal(15, dots.Count);
         Assert.All(dots, dot => Assert.InRange(flight.Zip(flight.Skip(1), (a, b) => Distance(dot, a, b)).Min(), 0, 0.01f));
     }
 

@@ -34,14 +34,15 @@ public class CharacterTests
     }
 
     [Fact]
-    public void ARagdollThatFallsOnACharacterDoesNotKillIt()
+    public void ABodyThrownByABarrelStaysInSightAndKillsNobodyThatItMeets()
     {
-        using var range = new ShootingRange(props: () => [EnemyAt(0.01f, 5)]);
+        using var range = new ShootingRange(props: () => [BarrelAt(6, 0), EnemyAt(7), HostageAt(9)]);
+        var (enemy, hostage) = (range.At(7), range.At(9));
 
-        range.Player.Wait(4);
+        range.Resolve(4).Wait(4);
 
-        Assert.Equal(1, range.Level.EnemiesLeft);
-        Assert.False(range.Hero.IsDead);
+        Assert.Equal((true, false), (enemy.IsDead, hostage.IsDead));
+        Assert.All(enemy.Entity.GetAllInChildren<Rigidbody>(), part => Assert.InRange(part.Transform.Position.X, 0, 24));
     }
 
     [Fact]
@@ -66,7 +67,7 @@ public class CharacterTests
         range.Player.HoldAim(8).Tick();
         Assert.Equal(("scared", 1f), (figure.Current!.Clip.Name, figure.TimeScale));
 
-        range.Player.MoveTo(JoystickBuilder.Centre + (Angles.ToDirection(25) * 200)).Wait(2).Release().Wait(0.5);
+        range.Player.MoveTo(JoystickBuilder.Centre + (Angles.ToDirection(16) * 200)).Wait(2).Release().Wait(0.4);
         Assert.Equal(("scared", 2f), (figure.Current.Clip.Name, figure.TimeScale));
 
         range.Player.Until(PlayState.Lose);

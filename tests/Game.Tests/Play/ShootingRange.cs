@@ -89,6 +89,9 @@ public sealed class ShootingRange : IDisposable
     /// <summary>The character that stands nearest to that x.</summary>
     public Character At(float x) => Player.FindAll<Character>().MinBy(character => Math.Abs(character.Transform.Position.X - x))!;
 
+    /// <summary>Gives the hero a free line of fire in every direction.</summary>
+    public void HangHeroInTheAir() => (Hero._baseBody.IsKinematic, Hero.Transform.Position) = (true, new Vector3(0, 30, 0));
+
     public ScriptedPlayer Fire(float degrees) => Player.Aim(degrees, seconds: 0.3);
 
     /// <summary>Fires, and waits until the shot has reported.</summary>

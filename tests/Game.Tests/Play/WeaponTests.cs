@@ -13,8 +13,7 @@ public class WeaponTests
     public void EveryWeaponClearsTheHeroAtEveryAngle(WeaponType weapon)
     {
         using var range = new ShootingRange(weapon, shots: 99);
-        range.Hero._baseBody.IsKinematic = true;
-        range.Hero.Transform.Position = new Vector3(0, 30, 0);
+        range.HangHeroInTheAir();
 
         for (var degrees = -85; degrees < 270; degrees += 10)
         {
@@ -67,8 +66,8 @@ public class WeaponTests
     [Fact]
     public void ABlastKillsEveryoneInReachAndSetsOffBarrels()
     {
-        using var range = new ShootingRange(WeaponType.BigBazooka, () => [EnemyAt(4), EnemyAt(4.9f), EnemyAt(12), BarrelAt(5.1f, 1.6f)]);
-        var (first, second, far) = (range.At(4), range.At(4.9f), range.At(12));
+        using var range = new ShootingRange(WeaponType.BigBazooka, () => [EnemyAt(5), EnemyAt(5.9f), EnemyAt(12), BarrelAt(4.1f, 0)]);
+        var (first, second, far) = (range.At(5), range.At(5.9f), range.At(12));
 
         range.Resolve(12).Tick();
 

@@ -7,7 +7,7 @@ public static class AimHintBuilder
 {
     private const float Angle = -5.5f;
     private const float DragLength = 380;
-    private const int GuideDots = 6;
+    private const int GuideDots = 5;
     private const int PathDots = 9;
     private const int PathOrder = 19;
 
@@ -34,24 +34,25 @@ public static class AimHintBuilder
         var muzzle = hero + Shoulder + (direction * (0.9f + WeaponBuilder.MuzzleGap));
         var dot = root.AddChild(new Entity("PathDot"));
         dot.Transform.Position = Ballistics.PositionAt(muzzle.WithZ(), direction.WithZ() * WeaponSettings.All[0].Speed, time);
-        dot.Add(new SpriteRenderer { Sprite = Sprite.Load("world/dot"), Color = Color.Parse("#ffd23fb0"), SortOrder = PathOrder });
+        dot.Add(new SpriteRenderer { Sprite = Sprite.Load("ui/disc"), Size = new(0.5f), Color = Palette.Yellow.WithAlpha(0.6f), SortOrder = PathOrder });
         dot.SetActive(false);
         return dot.Transform;
     }
 
     private static Entity Gesture(Entity root)
     {
-        var canvas = root.AddChild(new Entity("Canvas", new RectTransform()));
-        canvas.Add(new Canvas { SortOrder = CanvasOrder.Joystick + 1 });
-        var gesture = canvas.AddChild(new Entity("Gesture", new RectTransform { AnchoredPosition = JoystickBuilder.Centre - Screen.Centre }));
+        var canvas = root.AddChild(Elements.NewCanvas("Canvas", CanvasOrder.Joystick + 1).Entity);
+        var gesture = canvas.AddElement("Gesture", JoystickBuilder.Place(side: 0));
         var drag = Angles.ToDirection(Angle) * DragLength;
         for (var i = 1; i <= GuideDots; i++)
         {
-            JoystickBuilder.AddPicture(gesture, "world/dot", drag * i / GuideDots).RectTransform.SizeDelta = new Vector2(26);
+            var spot = drag * (i + 2) / (GuideDots + 2);
+            gesture.AddImage("world/dot", new Box(spot.X, spot.Y, 28));
         }
 
-        var hand = JoystickBuilder.AddPicture(gesture, "ui/hand", Vector2.Zero);
-        hand.Color = Color.Clear;
+        var hand = gesture.AddImage("ui/hand", new Box(0, 0, 176, 200), Color.Clear);
+        var fingertip = hand.Sprite!.Bounds;
+        hand.RectTransform.Pivot = -fingertip.Min / fingertip.Size;
         gesture.Add(new DragGesture
         {
             _group = gesture.Add(new CanvasGroup { BlocksPointer = false }),

@@ -11,7 +11,7 @@ public static class CharacterBuilder
 {
     private const float Mass = 2;
 
-    /// <summary>Enough to stand on a slope of 40 degrees.</summary>
+    /// <summary>Enough to stand on a steep slope.</summary>
     private const float Friction = 4;
 
     public static Entity Player(Vector2 feet, bool facesRight)
@@ -40,6 +40,9 @@ public static class CharacterBuilder
             Size = new Vector2(width, FigureBuilder.Height),
             Offset = new Vector2(0, FigureBuilder.Height / 2),
             Friction = Friction,
+
+            // A flying limb must not shove the living fast enough to kill them.
+            IgnoredLayers = Layers.Mask(Layers.Ragdoll),
         });
         return root.Add(character);
     }

@@ -10,22 +10,20 @@ public static class JoystickBuilder
 
     public static Entity Build()
     {
-        var root = new Entity("InputSystem", new RectTransform());
-        root.Add(new Canvas { SortOrder = CanvasOrder.Joystick });
-        var control = root.AddChild(new Entity("Joystick", RectTransform.Stretched()));
+        var root = Elements.NewCanvas("InputSystem", CanvasOrder.Joystick).Entity;
+        var control = root.AddElement("Joystick", Box.Fill());
         control.Add(new Image { Color = Color.Clear, BlocksPointer = true });
-        var background = AddPicture(control, "ui/joystick-base", Centre - Screen.Centre);
-        var handle = AddPicture(background.Entity, "ui/joystick-handle", Vector2.Zero);
-        var joystick = new FixedJoystick { background = background.RectTransform, handle = handle.RectTransform, handleRange = 0.7f };
+        var background = control.AddImage("ui/joystick-base", Place(side: 260));
+        var joystick = new FixedJoystick
+        {
+            background = background.RectTransform,
+            handle = background.Entity.AddImage("ui/joystick-handle", new Box(0, 0, 120)).RectTransform,
+            handleRange = 0.7f,
+        };
         root.Add(new InputSystem { _joystick = control.Add(joystick) });
         return root;
     }
 
-    /// <summary>Shows a sprite at its own size, with its pivot so far from the parent's centre.</summary>
-    internal static Image AddPicture(Entity parent, string name, Vector2 position)
-    {
-        var sprite = Sprite.Load(name);
-        var rect = new RectTransform { SizeDelta = sprite.Size, Pivot = -sprite.Bounds.Min / sprite.Bounds.Size, AnchoredPosition = position };
-        return parent.AddChild(new Entity(name, rect)).Add(new Image { Sprite = sprite });
-    }
+    /// <summary>A square on the joystick's centre.</summary>
+    public static Box Place(float side) => new Box(Centre.X, Centre.Y, side).From(Vector2.Zero);
 }

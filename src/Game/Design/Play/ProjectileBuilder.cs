@@ -23,6 +23,7 @@ public static class ProjectileBuilder
             IsBullet = true,
             IsKinematic = projectile is LazerBazookaProjectile,
             Mass = weapon.Mass,
+            InertiaScale = weapon.Inertia,
             AngularDamping = weapon.SpinDamping,
         });
         projectile._collider = root.Add(Shape(weapon, projectile));

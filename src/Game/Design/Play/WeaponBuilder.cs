@@ -12,6 +12,7 @@ public static class WeaponBuilder
     public const float MuzzleGap = 0.2f;
 
     private const int PreviewPoints = 16;
+    private const float DotSize = 0.36f;
     private const int DotOrder = 20;
 
     public static WeaponBase Build(WeaponSettings weapon)
@@ -38,7 +39,7 @@ public static class WeaponBuilder
         // A mounted weapon is turned about y; the dots are turned back, to face the camera.
         var dots = muzzle.AddChild(new Entity("Dots")).Transform;
         dots.LocalRotation = Angles.Euler(new Vector3(0, -90, 0));
-        var dot = new Entity("Dot").Add(new SpriteRenderer { Sprite = Sprite.Load("world/dot"), SortOrder = DotOrder });
+        var dot = new Entity("Dot").Add(new SpriteRenderer { Sprite = Sprite.Load("world/dot"), Size = new(DotSize), SortOrder = DotOrder });
         return new TrajectoryView
         {
             _layerMask = weapon.Kind == WeaponType.LaserBazooka

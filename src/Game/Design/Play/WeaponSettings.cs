@@ -28,6 +28,9 @@ public sealed record WeaponSettings(WeaponType Kind, float Speed, float BlastRad
 
     public float Friction { get; init; } = 0.4f;
 
+    /// <summary>How much harder than a plain ball it is to set spinning; a heavy spinner skids to a stop.</summary>
+    public float Inertia { get; init; } = 1;
+
     /// <summary>How quickly the projectile stops spinning, and so stops rolling.</summary>
     public float SpinDamping { get; init; }
 

@@ -10,6 +10,9 @@ public static class WinLayout
         var frame = new ResultFrame("WinScreen", "ui/emblem/win", "green", "VICTORY!", Palette.Blue.WithAlpha(0.6f), 138);
         var content = frame.Content;
 
+        // Lighter than other backdrops, so that the hero is seen cheering behind it.
+        frame.Backdrop.Require<Image>().Color = Color.Ink.WithAlpha(0.45f);
+
         var reward = content.AddElement("Reward", new Box(0, -60, 0));
         reward.AddImage("ui/coins-pile", new Box(-140, 4, 156, 130));
         var coinsText = reward.AddLabel("", 92, new Box(90, 0, 290, 110), Palette.Yellow);

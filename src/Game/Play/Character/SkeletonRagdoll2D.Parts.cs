@@ -5,6 +5,7 @@ public sealed partial class SkeletonRagdoll2D
     // With less of either, light limbs fold far past their limits and never settle.
     private const float PartInertiaScale = 10;
     private const float PartAngularDamping = 2;
+    private const float PartGreatestKick = 4;
 
     private static readonly RunLocal<Transform> ParentSpaceHelper = new(() =>
     {
@@ -30,6 +31,7 @@ public sealed partial class SkeletonRagdoll2D
             GravityScale = gravityScale,
             InertiaScale = PartInertiaScale,
             AngularDamping = PartAngularDamping,
+            GreatestKick = PartGreatestKick,
         });
         CollidersOf(bone).ForEach(collider => part.Add(collider));
         boneTable[bone] = Entity.AddChild(part).Transform;
