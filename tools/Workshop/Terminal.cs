@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Craterfall.Workshop;
 
-/// <summary>A command's three streams. Results go to <paramref name="Output"/>, messages to <paramref name="Error"/>.</summary>
+/// <summary>A command's three streams. Results go to the output, and messages to the error stream.</summary>
 public sealed record Terminal(TextReader Input, TextWriter Output, TextWriter Error)
 {
     /// <summary>The form of results: keys in camel case, enumerations by name.</summary>

@@ -15,9 +15,10 @@ public sealed record Demo(string Name, Func<Blueprint> CreateBlueprint, string M
         new("gallery", GalleryScene.CreateBlueprint, "tap playButton\nwait 3\ntap playButton\nwait 0.2"),
         WidgetsDemo.Demo,
         DebugPanelDemo.Demo,
+        CoinsDemo.Demo,
     ];
 
-    /// <summary>Drives the main path on the headless host, and writes a picture of its end if a file is given.</summary>
+    /// <summary>Drives the main path on the headless host, and pictures its end if a file is given.</summary>
     public void Drive(Terminal terminal, string? picture = null)
     {
         using var stage = new Stage(new ScriptedPlayer(blueprint: CreateBlueprint()), terminal);

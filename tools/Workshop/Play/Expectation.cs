@@ -5,6 +5,8 @@ namespace Craterfall.Workshop;
 /// <summary>The <c>expect</c> lines: checks of the report that throw a <see cref="PlayException"/>.</summary>
 internal static class Expectation
 {
+    private static readonly Report Blank = new() { Buttons = [], Texts = [] };
+
     public static Action<Report> Parse(Words words)
     {
         var isWanted = !words.Take("no");
@@ -13,13 +15,16 @@ internal static class Expectation
             "text" => Listed(words.Rest("the text"), isWanted, report => report.Texts),
             "button" => Listed(words.Next("the button"), isWanted, report => report.Buttons.Select(spot => spot.Name)),
             "joystick" => Listed("joystick", isWanted, report => report.Joystick is null ? [] : ["joystick"]),
-            var key when isWanted && ValueOf(new Report { Buttons = [], Texts = [] }, key) is not null => Value(key, words),
+            var key when isWanted && ValueOf(Blank, key) is not null => Value(key, words),
             var key => throw new FormatException($"\"{key}\" is nothing to expect{(isWanted ? "" : " none of")}"),
         };
     }
 
-    private static Action<Report> Listed(string item, bool isWanted, Func<Report, IEnumerable<string?>> list) => report =>
-        Require(list(report).Contains(item) == isWanted, $"{(isWanted ? "" : "no ")}\"{item}\"", $"[{string.Join(", ", list(report))}]");
+    private static Action<Report> Listed(string item, bool isWanted, Func<Report, IEnumerable<string?>> list) =>
+        report => Require(
+            list(report).Contains(item) == isWanted,
+            isWanted ? $"\"{item}\"" : $"no \"{item}\"",
+            $"[{string.Join(", ", list(report))}]");
 
     private static Action<Report> Value(string key, Words words)
     {

@@ -22,7 +22,7 @@ internal static class PlayCommand
         return command;
     }
 
-    /// <summary>A file is checked whole before it runs; standard input is run as it comes, so a program can react.</summary>
+    /// <summary>A file is checked whole first; standard input runs as it comes, for a program to react.</summary>
     private static IEnumerable<Step> Read(string path, TextReader input)
     {
         try

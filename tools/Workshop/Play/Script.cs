@@ -5,7 +5,7 @@ public static class Script
 {
     public static IEnumerable<Step> Parse(string name, string text) => Parse(name, new StringReader(text));
 
-    /// <summary>Reads each line only when its step is asked for. A bad one is a <see cref="BadInputException"/>.</summary>
+    /// <summary>Reads each line only when its step is asked for. A bad one throws.</summary>
     public static IEnumerable<Step> Parse(string name, TextReader reader)
     {
         var hasBegun = false;

@@ -26,8 +26,8 @@ internal static class ScriptLines
         "network" => With(IsOn(words), (stage, isOn) => stage.Player.SetNetwork(isOn)),
         "restart" => With(words.Any ? words.Number("the hours") : 0, (stage, hours) => stage.Player.Restart(hours)),
         "picture" => With(
-            (Path: words.Next("the file"), Size: words.Any ? (Pixels(words), Pixels(words)) : (Screen.Width, Screen.Height)),
-            (stage, picture) => stage.TakePicture(picture.Path, picture.Size.Item1, picture.Size.Item2)),
+            (Path: words.Next("the file"), Size: ReadSize(words)),
+            (stage, picture) => stage.TakePicture(picture.Path, picture.Size.Width, picture.Size.Height)),
         "report" => stage => stage.Terminal.Print(stage.Player.Report()),
         "expect" => With(Expectation.Parse(words), (stage, check) => check(stage.Player.Report())),
         _ => throw new FormatException($"there is no command \"{verb}\""),
@@ -40,7 +40,9 @@ internal static class ScriptLines
 
     private static float Degrees(Words words) => (float)words.Number("the angle");
 
-    private static int Pixels(Words words) => words.Whole("the size", min: 1, max: 8192);
+    private static (int Width, int Height) ReadSize(Words words) => words.Any
+        ? (words.Whole("the width", min: 1, max: 8192), words.Whole("the height", min: 1, max: 8192))
+        : (Screen.Width, Screen.Height);
 
     private static Vector2 Point(Words words) => Spot.ToScreen(words.Number("x"), words.Number("y"));
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Craterfall.Workshop;
 
-/// <summary>The words of a script line, taken from the left. A wrong or missing one is a <see cref="FormatException"/>.</summary>
+/// <summary>A script line's words, from the left. A wrong or missing one is a <see cref="FormatException"/>.</summary>
 internal sealed class Words(string line)
 {
     private readonly Queue<string> _words = new(line

@@ -42,7 +42,8 @@ public static partial class Extensions
     {
         var way = target - transform.Position;
         var distance = way.Length();
-        transform.Position = distance == 0 || distance <= speed ? target : transform.Position + (way / distance * speed);
+        var arrives = distance == 0 || distance <= speed;
+        transform.Position = arrives ? target : transform.Position + (way / distance * speed);
     }
 
     /// <summary>Does nothing: only an editor has a console to clear, and the game's log file is kept whole.</summary>

@@ -89,7 +89,8 @@ public sealed class SceneLoadManager(ILoadingScreen loadingScreen, ICoroutineRun
         }
     }
 
-    private async Task FillSlot(string sceneName, SceneType slot, Action<float>? report, Action? onLoaded, LoadMode mode)
+    private async Task FillSlot(
+        string sceneName, SceneType slot, Action<float>? report, Action? onLoaded, LoadMode mode)
     {
         _loadingSlots.Add(slot);
         if (_activeScenes.TryGetValue(slot, out var oldName) && oldName != sceneName)

@@ -7,7 +7,7 @@ public sealed class SceneLoader
 
     private static SceneManager Scenes => Runtime.Current.Scenes;
 
-    /// <summary>A scene that is loaded already is unloaded first. One that fails to load is logged by the engine.</summary>
+    /// <summary>A scene that is loaded already is unloaded first. The engine logs a failure.</summary>
     /// <returns>Whether the scene was loaded, and so <paramref name="onLoaded"/> called.</returns>
     public async Task<bool> LoadAsync(string sceneName, LoadMode mode, Action<float>? progressReport, Action? onLoaded)
     {

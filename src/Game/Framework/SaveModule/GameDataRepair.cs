@@ -1,6 +1,6 @@
 namespace SaveModule;
 
-/// <summary>Puts right the values of a loaded record that the game could not play on with, and keeps the rest.</summary>
+/// <summary>Puts right a loaded record's values that would break the game. The rest is kept.</summary>
 internal static class GameDataRepair
 {
     /// <summary>More than anyone plays, and far enough from overflow to count on from.</summary>
@@ -24,7 +24,8 @@ internal static class GameDataRepair
         data.SortedRouletteItems = Array.FindAll(data.SortedRouletteItems ?? [], IsCount);
         data.MissionsProgress ??= fresh.MissionsProgress;
         Repair(data.MissionsProgress);
-        if (data.LastMissionUpdateTime < 0 || data.LastMissionUpdateTime > (Time.UtcNow + MaxClockError).ToUnixTimeSeconds())
+        var latest = (Time.UtcNow + MaxClockError).ToUnixTimeSeconds();
+        if (data.LastMissionUpdateTime < 0 || data.LastMissionUpdateTime > latest)
         {
             data.LastMissionUpdateTime = fresh.LastMissionUpdateTime;
         }

@@ -6,8 +6,8 @@ using WexoGames.Infrastructure;
 namespace WexoGames.Services.StateMachine;
 
 /// <summary>
-/// Keeps the current state. A change runs: the old state's exit event, then the new state's enter event. The enter event
-/// is raised even when the change is refused.
+/// Keeps the current state. A change runs: the old state's exit event, then the new state's enter event. The enter
+/// event is raised even when the change is refused.
 /// </summary>
 public sealed class StateMachine
 {

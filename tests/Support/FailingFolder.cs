@@ -1,4 +1,4 @@
-namespace Craterfall.Engine.Tests;
+namespace Craterfall.Testing;
 
 /// <summary>A folder whose disk gives out after some changes. The write that fails leaves half its bytes behind.</summary>
 internal sealed class FailingFolder(IDataFolder inner) : IDataFolder
