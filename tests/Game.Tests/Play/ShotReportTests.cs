@@ -63,6 +63,20 @@ public class ShotReportTests
     }
 
     [Fact]
+    public void ABouncingShotThatStopsEarlyIsGivenUp()
+    {
+        using var range = new ShootingRange(WeaponType.BounceBazooka, () => [Stone(2, 0, 9, 0.3f), Stone(9, 0, 10, 4)]);
+        range.Fire(0);
+        var shot = range.Player.Find<BounceBazookaProjectile>();
+        (shot._collider.Bounciness, shot._rigidbody.LinearDamping) = (0, 3);
+
+        range.Player.Wait(10.1);
+
+        Assert.InRange(range.Craters.Count, 1, 2);
+        Assert.Equal(1, range.Reports);
+    }
+
+    [Fact]
     public void AStickyBombThatIsRemovedWithItsLandReports()
     {
         using var range = new ShootingRange(WeaponType.StickyBazooka, () => [Ground(5, 0.2f, 6, 3)]);

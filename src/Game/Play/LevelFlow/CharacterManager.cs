@@ -23,6 +23,7 @@ public sealed class CharacterManager(
     private PlayerController? _playerController;
     private IStateManager? _stateManager;
     private int _enemiesCount;
+    private int _hostagesCount;
 
     public event Action? PlayerHasKilled;
 
@@ -61,6 +62,7 @@ public sealed class CharacterManager(
                     enemy.InitEnemy(inputSystem, skinsData.GetRandomSkin(CharacterType.Enemy), stateManager, order);
                     break;
                 case HostageController hostage:
+                    _hostagesCount++;
                     hostage.SetCameraEdges(cameraEdges);
                     hostage.InitHostage(skinsData.GetRandomSkin(CharacterType.Hostage), stateManager, order);
                     break;

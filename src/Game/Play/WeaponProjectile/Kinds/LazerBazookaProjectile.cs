@@ -8,10 +8,10 @@ namespace WeaponProjectile;
 public sealed class LazerBazookaProjectile : ProjectileCutter, ITriggerTarget
 {
     private const float SightRange = 100;
-    private const float LaserDuration = 0.2f;
+    private const float _laserDuration = 0.2f;
 
     /// <summary>How far the beam reaches into the obstacle that stops it.</summary>
-    private const float LengthOfLaser = 0.2f;
+    private const float _lengthOfLaser = 0.2f;
 
     /// <summary>The beam's tip.</summary>
     [Design] public required Entity _laserView;
@@ -25,7 +25,7 @@ public sealed class LazerBazookaProjectile : ProjectileCutter, ITriggerTarget
         Transform.Angle = Angles.Of(direction);
         FitToObstacle();
         var tip = _laserView.Transform;
-        tip.TweenLocalPosition(tip.LocalPosition with { X = _maxLaserLength }, LaserDuration)
+        tip.TweenLocalPosition(tip.LocalPosition with { X = _maxLaserLength }, _laserDuration)
             .SetEase(Ease.Linear)
             .OnComplete(() => _laserView.SetActive(false));
         var cutter = Borrow<PolygonCutter>(_cutterPoolName, Transform.Position);
@@ -51,7 +51,7 @@ public sealed class LazerBazookaProjectile : ProjectileCutter, ITriggerTarget
         var hits = Physics.RaycastAll(Transform.Position.XY(), Transform.Right.XY(), SightRange);
         if (hits.Find(hit => hit.Collider.Entity.Tag == Tags.Obstacle) is { Collider: not null } obstacle)
         {
-            _maxLaserLength = obstacle.Distance + LengthOfLaser;
+            _maxLaserLength = obstacle.Distance + _lengthOfLaser;
         }
 
         var box = (BoxCollider)_collider;
