@@ -1,6 +1,8 @@
 namespace Craterfall.Engine;
 
-/// <summary>Makes the camera on its object show the live virtual camera: a cut to the first, a blend to each next.</summary>
+/// <summary>
+/// Makes the camera on its object show the live virtual camera: a cut to the first, a blend to each next.
+/// </summary>
 public sealed class CameraDirector : Component
 {
     private Camera _camera = null!;

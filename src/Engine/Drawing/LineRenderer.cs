@@ -16,7 +16,8 @@ public sealed class LineRenderer : Renderer
             var step = Points[i] - Points[i - 1];
             painter.ToScreen = Matrix3x2.CreateRotation(MathF.Atan2(step.Y, step.X)) *
                 Matrix3x2.CreateTranslation(Points[i - 1]) * painter.View;
-            painter.Draw(Sprite.White, new Rect(new Vector2(0, -Width / 2), new Vector2(step.Length(), Width / 2)), Color);
+            painter.Draw(
+                Sprite.White, new Rect(new Vector2(0, -Width / 2), new Vector2(step.Length(), Width / 2)), Color);
         }
     }
 }

@@ -36,7 +36,9 @@ public sealed partial class Rigidbody : Component
     [Design]
     public float GravityScale { get; set; } = 1;
 
-    /// <summary>The most speed that one impulse adds, so that a blast sized for barrels does not shoot a limb into orbit.</summary>
+    /// <summary>
+    /// The most speed that one impulse adds, so that a blast sized for barrels does not shoot a limb into orbit.
+    /// </summary>
     [Design]
     public float GreatestKick { get; init; } = float.PositiveInfinity;
 

@@ -4,6 +4,7 @@ using GameInput;
 using StaticData;
 using Trajectory;
 using Weapon;
+using WeaponProjectile;
 using static Craterfall.Game.Tests.ShootingRange;
 
 namespace Craterfall.Game.Tests;
@@ -15,6 +16,7 @@ public class AimingTests
     [InlineData(-8)]
     [InlineData(37.5f)]
     [InlineData(89)]
+    [InlineData(90)]
     [InlineData(91)]
     [InlineData(141)]
     [InlineData(186)]
@@ -23,17 +25,19 @@ public class AimingTests
     {
         using var range = new ShootingRange();
         range.HangHeroInTheAir();
-        range.Player.HoldAim(180 - degrees).Wait(0.1).MoveTo(JoystickBuilder.Centre + (Angles.ToDirection(degrees) * 300)).Wait(0.2);
+        range.Player.HoldAim(180 - degrees).Wait(0.1);
+        range.Player.MoveTo(JoystickBuilder.Centre + (Angles.ToDirection(degrees) * 300)).Wait(0.2);
         var dots = range.Dots;
         List<Vector2> flight = [];
-        WeaponProjectile.ProjectileCutter.ProjectileLaunched.Add(flight.Add);
+        ProjectileCutter.ProjectileLaunched.Add(flight.Add);
 
         range.Player.Release().Wait(1);
 
         var firstStep = flight[1] - flight[0] - (Physics.Gravity * Time.Step * Time.Step / 2);
         Assert.InRange(Angles.Delta(degrees, Angles.Of(firstStep)), -0.1f, 0.1f);
         Assert.Equal(15, dots.Count);
-        Assert.All(dots, dot => Assert.InRange(flight.Zip(flight.Skip(1), (a, b) => Distance(dot, a, b)).Min(), 0, 0.01f));
+        var misses = dots.Select(dot => flight.Zip(flight.Skip(1), (from, to) => Distance(dot, from, to)).Min());
+        Assert.InRange(misses.Max(), 0, 0.01f);
     }
 
     [Theory]
@@ -183,7 +187,8 @@ public class AimingTests
         range.Fire(120);
 
         Assert.Equal(1, range.Pulls);
-        Assert.Equal([115, 120, 130], range.Projectiles.Select(shot => MathF.Round(Angles.Of(shot._rigidbody.Velocity))));
+        Assert.Equal(
+            [115, 120, 130], range.Projectiles.Select(shot => MathF.Round(Angles.Of(shot._rigidbody.Velocity))));
     }
 
     private static float Distance(Vector2 point, Vector2 from, Vector2 to)

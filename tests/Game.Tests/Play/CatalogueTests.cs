@@ -14,7 +14,8 @@ public class CatalogueTests
         var enemies = Draw(() => Catalogues.Skins.GetRandomSkin(CharacterType.Enemy));
 
         Assert.Equal(Enum.GetValues<WeaponType>().Skip(1), weapons.Order());
-        Assert.Equal(FigureBuilder.EnemyLooks.Select(_ => CharacterType.Enemy), enemies.Select(skin => skin.CharacterType));
+        Assert.Equal(
+            FigureBuilder.EnemyLooks.Select(_ => CharacterType.Enemy), enemies.Select(skin => skin.CharacterType));
         Assert.Equal(default, Catalogues.Weapons.GetWeapon(CharacterType.Enemy, WeaponType.Bazooka));
         Assert.Equal(default, Catalogues.Weapons.GetWeapon(CharacterType.Enemy, WeaponType.None));
     }

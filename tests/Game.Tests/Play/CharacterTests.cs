@@ -42,7 +42,8 @@ public class CharacterTests
         range.Resolve(4).Wait(4);
 
         Assert.Equal((true, false), (enemy.IsDead, hostage.IsDead));
-        Assert.All(enemy.Entity.GetAllInChildren<Rigidbody>(), part => Assert.InRange(part.Transform.Position.X, 0, 24));
+        Assert.All(
+            enemy.Entity.GetAllInChildren<Rigidbody>(), part => Assert.InRange(part.Transform.Position.X, 0, 24));
     }
 
     [Fact]
@@ -79,7 +80,8 @@ public class CharacterTests
     [Fact]
     public void MarkersGoAtTheFirstPressButAHostagesStaysUntilTheWin()
     {
-        using var range = new ShootingRange(props: () => [CharacterBuilder.Hostage(new Vector2(5, 0), facesRight: true)]);
+        using var range =
+            new ShootingRange(props: () => [CharacterBuilder.Hostage(new Vector2(5, 0), facesRight: true)]);
         var markers = range.Player.FindAll<CharacterView>().ConvertAll(view => view.GreenAnimation!);
         Assert.True(markers[2].Transform.WorldScale().X > 0);
 

@@ -138,7 +138,8 @@ public class LevelFlowTests
 
         Assert.Equal(before, Handlers());
 
-        (int, int) Handlers() => (input.OnJoystickDown!.GetInvocationList().Length, input.OnJoystickUp!.GetInvocationList().Length);
+        (int, int) Handlers() =>
+            (input.OnJoystickDown!.GetInvocationList().Length, input.OnJoystickUp!.GetInvocationList().Length);
     }
 
     [Theory]
@@ -164,5 +165,6 @@ public class LevelFlowTests
         }
     }
 
-    private static void Kill(Character character) => character.Kill(character.Transform.Position, 1, splitIntoParts: false);
+    private static void Kill(Character character) =>
+        character.Kill(character.Transform.Position, 1, splitIntoParts: false);
 }

@@ -23,7 +23,11 @@ public sealed class ShootingRange : IDisposable
     public const float AtNothing = 12;
 
     public ShootingRange(
-        WeaponType weapon = WeaponType.Bazooka, Func<Entity[]>? props = null, int shots = 3, int level = 2, int seed = 0)
+        WeaponType weapon = WeaponType.Bazooka,
+        Func<Entity[]>? props = null,
+        int shots = 3,
+        int level = 2,
+        int seed = 0)
     {
         var blueprint = GameBlueprint.Create().WithLevel(() => LevelFlowBuilder.Build(
             [
@@ -36,7 +40,8 @@ public sealed class ShootingRange : IDisposable
             reward: 150,
             cameraY: 2,
             cameraMargin: 4));
-        Player = ScriptedPlayer.AtMenu(new SavedGame { Weapon = weapon, Edit = data => data.LevelNumber = level }, blueprint, seed);
+        var given = new SavedGame { Weapon = weapon, Edit = data => data.LevelNumber = level };
+        Player = ScriptedPlayer.AtMenu(given, blueprint, seed);
         SpawnPoint.OnProjectileLaunched.Add(() => Pulls++);
         ProjectileCutter.OnProjectileHit.Add(() => Reports++);
         GameStates.Lose.OnEnter += data => Loss = (data.IsBullets, data.IsPlayerAlive);
@@ -64,22 +69,24 @@ public sealed class ShootingRange : IDisposable
 
     public static Entity EnemyAt(float x, float y = 0) => CharacterBuilder.Enemy(new Vector2(x, y), facesRight: false);
 
-    public static Entity HostageAt(float x, float y = 0) => CharacterBuilder.Hostage(new Vector2(x, y), facesRight: false);
+    public static Entity HostageAt(float x, float y = 0) =>
+        CharacterBuilder.Hostage(new Vector2(x, y), facesRight: false);
 
     public static Entity Ground(float left, float bottom, float right, float top)
     {
         var outline = new Rect(new(left, bottom), new(right, top)).Corners();
-        return LandBuilder.Build(new("Ground", BackForGroundType.Type1, true, 10, default, 0, default, outline), 0).First();
+        return LandBuilder.Build(
+            new("Ground", BackForGroundType.Type1, true, 10, default, 0, default, outline), 0).First();
     }
 
     public static Entity BarrelAt(float x, float y) =>
         PropBuilder.Build(new BakedLevel.Barrel(new Vector2(x, y + (PropBuilder.BarrelSize.Y / 2)), 0, Diameter: 4));
 
-    public static Entity Stone(float left, float bottom, float right, float top) =>
-        PropBuilder.Build(new BakedLevel.Stone(new Vector2(left + right, bottom + top) / 2, 0, new(right - left, top - bottom), true, 1));
+    public static Entity Stone(float left, float bottom, float right, float top) => PropBuilder.Build(
+        new BakedLevel.Stone(new Vector2(left + right, bottom + top) / 2, 0, new(right - left, top - bottom), true, 1));
 
-    public static Entity Bouncer(float left, float bottom, float right, float top) =>
-        PropBuilder.Build(new BakedLevel.Bouncer(new Vector2(left + right, bottom + top) / 2, 0, new(right - left, top - bottom)));
+    public static Entity Bouncer(float left, float bottom, float right, float top) => PropBuilder.Build(
+        new BakedLevel.Bouncer(new Vector2(left + right, bottom + top) / 2, 0, new(right - left, top - bottom)));
 
     public static Entity Obstacle(float left, float bottom, float right, float top) =>
         PropBuilder.Build(new BakedLevel.Obstacle(default, new Rect(new(left, bottom), new(right, top)).Corners()));
@@ -87,15 +94,18 @@ public sealed class ShootingRange : IDisposable
     public static bool IsGround(float x, float y) => Land.Among(Physics.OverlapPoint(new Vector2(x, y))).Any();
 
     /// <summary>The character that stands nearest to that x.</summary>
-    public Character At(float x) => Player.FindAll<Character>().MinBy(character => Math.Abs(character.Transform.Position.X - x))!;
+    public Character At(float x) =>
+        Player.FindAll<Character>().MinBy(character => Math.Abs(character.Transform.Position.X - x))!;
 
     /// <summary>Gives the hero a free line of fire in every direction.</summary>
-    public void HangHeroInTheAir() => (Hero._baseBody.IsKinematic, Hero.Transform.Position) = (true, new Vector3(0, 30, 0));
+    public void HangHeroInTheAir() =>
+        (Hero._baseBody.IsKinematic, Hero.Transform.Position) = (true, new Vector3(0, 30, 0));
 
     public ScriptedPlayer Fire(float degrees) => Player.Aim(degrees, seconds: 0.3);
 
     /// <summary>Fires, and waits until the shot has reported.</summary>
-    public ScriptedPlayer Resolve(float degrees) => Fire(degrees).Until(() => Reports >= Pulls, "the shot's report", 15);
+    public ScriptedPlayer Resolve(float degrees) =>
+        Fire(degrees).Until(() => Reports >= Pulls, "the shot's report", 15);
 
     public void Dispose() => Player.Dispose();
 }

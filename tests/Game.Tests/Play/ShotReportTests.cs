@@ -30,7 +30,10 @@ public class ShotReportTests
         Assert.True(range.Pulls >= 5);
 
         static Entity[] Clutter() =>
-            [EnemyAt(6), BarrelAt(9, 0), Stone(12, 0, 13, 2), Bouncer(14, 0, 17, 0.5f), Obstacle(19, 0, 20, 4), EnemyAt(-19)];
+        [
+            EnemyAt(6), BarrelAt(9, 0), Stone(12, 0, 13, 2), Bouncer(14, 0, 17, 0.5f), Obstacle(19, 0, 20, 4),
+            EnemyAt(-19),
+        ];
     }
 
     [Theory]

@@ -66,7 +66,8 @@ public class WeaponTests
     [Fact]
     public void ABlastKillsEveryoneInReachAndSetsOffBarrels()
     {
-        using var range = new ShootingRange(WeaponType.BigBazooka, () => [EnemyAt(5), EnemyAt(5.9f), EnemyAt(12), BarrelAt(4.1f, 0)]);
+        using var range =
+            new ShootingRange(WeaponType.BigBazooka, () => [EnemyAt(5), EnemyAt(5.9f), EnemyAt(12), BarrelAt(4.1f, 0)]);
         var (first, second, far) = (range.At(5), range.At(5.9f), range.At(12));
 
         range.Resolve(12).Tick();

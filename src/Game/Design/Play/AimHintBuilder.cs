@@ -1,3 +1,4 @@
+using StaticData;
 using Trajectory;
 
 namespace Craterfall.Design;
@@ -33,8 +34,15 @@ public static class AimHintBuilder
         var direction = Angles.ToDirection(Angle);
         var muzzle = hero + Shoulder + (direction * (0.9f + WeaponBuilder.MuzzleGap));
         var dot = root.AddChild(new Entity("PathDot"));
-        dot.Transform.Position = Ballistics.PositionAt(muzzle.WithZ(), direction.WithZ() * WeaponSettings.All[0].Speed, time);
-        dot.Add(new SpriteRenderer { Sprite = Sprite.Load("ui/disc"), Size = new(0.5f), Color = Palette.Yellow.WithAlpha(0.6f), SortOrder = PathOrder });
+        var speed = WeaponSettings.All.First(weapon => weapon.Kind == WeaponType.Bazooka).Speed;
+        dot.Transform.Position = Ballistics.PositionAt(muzzle.WithZ(), direction.WithZ() * speed, time);
+        dot.Add(new SpriteRenderer
+        {
+            Sprite = Sprite.Load("ui/disc"),
+            Size = new(0.5f),
+            Color = Palette.Yellow.WithAlpha(0.6f),
+            SortOrder = PathOrder,
+        });
         dot.SetActive(false);
         return dot.Transform;
     }

@@ -9,7 +9,8 @@ public static class Catalogues
     {
         _weapons =
         [
-            .. WeaponSettings.All.Select(weapon => new WeaponData(WeaponBuilder.Build(weapon), CharacterType.Player, weapon.Kind)),
+            .. WeaponSettings.All.Select(weapon =>
+                new WeaponData(WeaponBuilder.Build(weapon), CharacterType.Player, weapon.Kind)),
         ],
     });
 
@@ -18,8 +19,10 @@ public static class Catalogues
         _skins =
         [
             new(CharacterViewBuilder.Player(), CharacterType.Player),
-            .. FigureBuilder.EnemyLooks.Select(look => new SkinData(CharacterViewBuilder.Enemy(look), CharacterType.Enemy)),
-            .. FigureBuilder.HostageLooks.Select(look => new SkinData(CharacterViewBuilder.Hostage(look), CharacterType.Hostage)),
+            .. FigureBuilder.EnemyLooks.Select(look =>
+                new SkinData(CharacterViewBuilder.Enemy(look), CharacterType.Enemy)),
+            .. FigureBuilder.HostageLooks.Select(look =>
+                new SkinData(CharacterViewBuilder.Hostage(look), CharacterType.Hostage)),
         ],
     });
 

@@ -6,7 +6,9 @@ using Player;
 
 namespace Craterfall.Design;
 
-/// <summary>The characters of a level, each placed by its feet. Enemies and hostages get their look when the level wakes.</summary>
+/// <summary>
+/// The characters of a level, each placed by its feet. Enemies and hostages get their look when the level wakes.
+/// </summary>
 public static class CharacterBuilder
 {
     private const float Mass = 2;

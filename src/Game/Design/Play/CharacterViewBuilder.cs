@@ -33,7 +33,8 @@ public static class CharacterViewBuilder
     }
 
     /// <summary>Lets a hero wear every skin and weapon. One that is only shown needs no shoot point.</summary>
-    public static CharacterSkinChanger AddSkinChanger(Entity owner, SkeletonAnimation hero, Transform? shootPoint = null)
+    public static CharacterSkinChanger AddSkinChanger(
+        Entity owner, SkeletonAnimation hero, Transform? shootPoint = null)
     {
         var skins = Enum.GetValues<SkinType>().Where(kind => kind != SkinType.None);
         var weapons = Enum.GetValues<WeaponType>().Where(kind => kind != WeaponType.None);

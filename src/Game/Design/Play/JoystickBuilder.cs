@@ -2,7 +2,9 @@ using GameInput;
 
 namespace Craterfall.Design;
 
-/// <summary>The input service's template: a stick at the bottom centre, whose control covers the whole screen.</summary>
+/// <summary>
+/// The input service's template: a stick at the bottom centre, whose control covers the whole screen.
+/// </summary>
 public static class JoystickBuilder
 {
     /// <summary>On the screen, from its bottom left.</summary>

@@ -8,7 +8,9 @@ namespace Craterfall.Design;
 /// <summary>The template of a weapon. The figure's skin draws it, so all that is seen of this is the preview.</summary>
 public static class WeaponBuilder
 {
-    /// <summary>How far ahead of the shoot point a projectile starts, so that even the biggest clears the hero.</summary>
+    /// <summary>
+    /// How far ahead of the shoot point a projectile starts, so that even the biggest clears the hero.
+    /// </summary>
     public const float MuzzleGap = 0.2f;
 
     private const int PreviewPoints = 16;
@@ -39,7 +41,8 @@ public static class WeaponBuilder
         // A mounted weapon is turned about y; the dots are turned back, to face the camera.
         var dots = muzzle.AddChild(new Entity("Dots")).Transform;
         dots.LocalRotation = Angles.Euler(new Vector3(0, -90, 0));
-        var dot = new Entity("Dot").Add(new SpriteRenderer { Sprite = Sprite.Load("world/dot"), Size = new(DotSize), SortOrder = DotOrder });
+        var dot = new Entity("Dot").Add(
+            new SpriteRenderer { Sprite = Sprite.Load("world/dot"), Size = new(DotSize), SortOrder = DotOrder });
         return new TrajectoryView
         {
             _layerMask = weapon.Kind == WeaponType.LaserBazooka

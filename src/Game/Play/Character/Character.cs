@@ -47,7 +47,9 @@ public class Character : Component, ICharacter, IContactTarget, IGizmoSource
 
     public void SetCameraEdges(ICameraEdges edges) => _cameraEdges = edges;
 
-    /// <summary>Kills the character once. The origin as position means a death without a place, and without blood.</summary>
+    /// <summary>
+    /// Kills the character once. The origin as position means a death without a place, and without blood.
+    /// </summary>
     public void Kill(Vector3 position, float force, bool splitIntoParts)
     {
         if (!IsAlive)
@@ -137,7 +139,8 @@ public class Character : Component, ICharacter, IContactTarget, IGizmoSource
         _playerView = _playerViewGO ??= skinData.CharacterView.Instantiate(Transform);
 
     private bool IsOffScreen() =>
-        _cameraEdges?.GetScreenEdges() is { } edges && (Transform.Position.X < edges.X || Transform.Position.X > edges.Y);
+        _cameraEdges?.GetScreenEdges() is { } edges &&
+        (Transform.Position.X < edges.X || Transform.Position.X > edges.Y);
 
     private void KillWithoutPlace() => Kill(Vector3.Zero, 0, splitIntoParts: false);
 }

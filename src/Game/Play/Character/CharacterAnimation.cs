@@ -3,7 +3,9 @@ using WexoGames.Helpers;
 
 namespace GameCharacter;
 
-/// <summary>Plays a figure's clips one at a time, with at most one step waiting for the end of the current one.</summary>
+/// <summary>
+/// Plays a figure's clips one at a time, with at most one step waiting for the end of the current one.
+/// </summary>
 public class CharacterAnimation : Component
 {
     [Design] public SkeletonAnimation? _skeletonAnimation;

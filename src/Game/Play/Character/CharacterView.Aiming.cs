@@ -30,9 +30,11 @@ public sealed partial class CharacterView
 
     public void RotateSpineBasedOnDirection(Vector2 direction)
     {
-        if (direction.X != 0 && _rotateSpine.Exists())
+        if (direction != Vector2.Zero && _rotateSpine.Exists())
         {
-            _rotateSpine.Angle = Angles.Of(direction) - 90 + (Math.Sign(direction.X) * CharacterData.AngleOffset);
+            // A mouse can aim exactly up or down, and then the figure keeps the side that it faces.
+            var side = Math.Sign(direction.X != 0 ? direction.X : -Transform.LocalScale.X);
+            _rotateSpine.Angle = Angles.Of(direction) - 90 + (side * CharacterData.AngleOffset);
         }
     }
 

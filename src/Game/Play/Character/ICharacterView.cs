@@ -7,9 +7,11 @@ namespace GameCharacter;
 /// <summary>The seen part of a character.</summary>
 public interface ICharacterView
 {
-    void InitPlayerView(IInputSystem inputSystem, Character character, IStateManager stateManager, SkinData skinData, int order);
+    void InitPlayerView(
+        IInputSystem inputSystem, Character character, IStateManager stateManager, SkinData skinData, int order);
 
-    void InitEnemyView(IInputSystem inputSystem, Character character, IStateManager stateManager, SkinData skinData, int order);
+    void InitEnemyView(
+        IInputSystem inputSystem, Character character, IStateManager stateManager, SkinData skinData, int order);
 
     void InitHostageView(Character character, IStateManager stateManager, SkinData skinData, int order);
 

@@ -1,6 +1,8 @@
 namespace GameInput;
 
-/// <summary>An on-screen stick: a press anywhere on the control pulls the handle from the background's centre.</summary>
+/// <summary>
+/// An on-screen stick: a press anywhere on the control pulls the handle from the background's centre.
+/// </summary>
 public class Joystick : Component, IPressTarget, IDragTarget
 {
     /// <summary>The handle's travel, in radii of the background.</summary>
@@ -114,7 +116,9 @@ public class Joystick : Component, IPressTarget, IDragTarget
     private float Snap(float value, AxisOptions axis)
     {
         var fromUp = Math.Abs(Angles.Delta(90, Angles.Of(input)));
-        var isAcrossAxis = axis == AxisOptions.Horizontal ? fromUp is < 22.5f or > 157.5f : fromUp is > 67.5f and < 112.5f;
+        var isAcrossAxis = axis == AxisOptions.Horizontal
+            ? fromUp is < 22.5f or > 157.5f
+            : fromUp is > 67.5f and < 112.5f;
         return axisOptions == AxisOptions.Both && isAcrossAxis ? 0 : Math.Sign(value);
     }
 }

@@ -38,9 +38,11 @@ public sealed class CharacterManager(
 
     public int EnemiesLeft => _enemiesCount;
 
-    private List<Character> Friends => levelCharacters.FindAll(character => character is PlayerController or HostageController);
+    private List<Character> Friends =>
+        levelCharacters.FindAll(character => character is PlayerController or HostageController);
 
-    public Vector2[] GetCharacterPositions() => [.. levelCharacters.Select(character => character.Transform.Position.XY())];
+    public Vector2[] GetCharacterPositions() =>
+        [.. levelCharacters.Select(character => character.Transform.Position.XY())];
 
     public void InitializeCharacters(IStateManager stateManager, ICameraEdges cameraEdges)
     {
@@ -73,7 +75,8 @@ public sealed class CharacterManager(
         stateManager.OnRecoveryAmmunition += RecoveryAmmunition;
     }
 
-    public void SubscribeToEvents() => levelCharacters.ForEach(character => character.OnCharacterKilled += HandleCharacterKilled);
+    public void SubscribeToEvents() =>
+        levelCharacters.ForEach(character => character.OnCharacterKilled += HandleCharacterKilled);
 
     public void UnsubscribeFromEvents()
     {

@@ -68,7 +68,8 @@ public sealed class GamePlayController : Component, ICoroutineRunner
         LevelStatusScreen.Instance?.SetScreen(_progress.GameData.LevelNumber, _countProjectiles);
         _projectileManager = new(_countProjectiles);
         _characterManager = new(_levelCharacters, _skinsData, _weaponsData, _inputSystem, _pooler, _progress);
-        _stateManager = new(_winState, _loseState, _characterManager, _projectileManager, _inputSystem, _progress, this, _levelReward);
+        _stateManager = new(
+            _winState, _loseState, _characterManager, _projectileManager, _inputSystem, _progress, this, _levelReward);
         _camerasController.Init(_inputSystem, _stateManager, _characterManager.GetCharacterPositions());
         _loadingState.OnEnter += ReturnAllToPool;
         _ammunitionRecoveryState.OnEnter += RecoveryAmmunition;
@@ -98,7 +99,8 @@ public sealed class GamePlayController : Component, ICoroutineRunner
         _inputSystem.OnJoystickDown -= StartGame;
         _gameState.Enter();
         var data = _progress.GameData;
-        Wexo.SendLevelStart(data.LevelNumber, data.CycleNumber, data.LevelIndex, data.LevelNumber == 1 ? "Tutorial" : "Regular");
+        Wexo.SendLevelStart(
+            data.LevelNumber, data.CycleNumber, data.LevelIndex, data.LevelNumber == 1 ? "Tutorial" : "Regular");
     }
 
     private void RecoveryAmmunition()

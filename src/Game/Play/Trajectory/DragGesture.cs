@@ -1,6 +1,8 @@
 namespace Trajectory;
 
-/// <summary>A ghost hand that presses, drags, holds and lets go, over and over. It steps aside for a real press.</summary>
+/// <summary>
+/// A ghost hand that presses, drags, holds and lets go, over and over. It steps aside for a real press.
+/// </summary>
 public sealed class DragGesture : Component
 {
     private const float FadeTime = 0.2f;

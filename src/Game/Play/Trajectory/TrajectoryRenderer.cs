@@ -10,7 +10,8 @@ public sealed class TrajectoryRenderer : Component
 
     public void SetTrajectory(Vector3 speed) => _lineRenderer.Points =
     [
-        .. Enumerable.Range(0, _count).Select(i => Ballistics.PositionAt(Transform.Position, speed, i * TimeBetweenPoints).XY()),
+        .. Enumerable.Range(0, _count)
+            .Select(i => Ballistics.PositionAt(Transform.Position, speed, i * TimeBetweenPoints).XY()),
     ];
 
     public void SetVisible(bool visible) => _lineRenderer.Enabled = visible;

@@ -4,7 +4,9 @@ using WexoGames.Services.StateMachine;
 
 namespace Trajectory;
 
-/// <summary>The first level's hint: a hand that shows the gesture, and dots along the winning shot while aiming.</summary>
+/// <summary>
+/// The first level's hint: a hand that shows the gesture, and dots along the winning shot while aiming.
+/// </summary>
 public sealed class TrajectoryTutorial : Component
 {
     private const float PopTime = 0.2f;

@@ -15,7 +15,9 @@ public sealed class TrajectoryView : Component, IGizmoSource
     [Design] public int _numberOfTrajectoryPoints = 10;
     [Design] public required SpriteRenderer _trajectoryPointTemplate;
 
-    /// <summary>A base step: at any launch speed the preview is about this × the number of points squared long.</summary>
+    /// <summary>
+    /// A base step: at any launch speed the preview is about this × the number of points squared long.
+    /// </summary>
     [Design] public float _timeBetweenPoints = 0.01f;
 
     private readonly List<SpriteRenderer> _trajectoryPointObjects = [];
@@ -32,7 +34,8 @@ public sealed class TrajectoryView : Component, IGizmoSource
     /// <summary>The first collider on the path. It may be announced again at every redraw.</summary>
     public static StaticEvent<Collider> TrajectoryPointHit { get; } = new();
 
-    public static float InterpolationScale(float maxScale, float minScale, int fromPoint, int toPoint, int currentPoint) =>
+    public static float InterpolationScale(
+        float maxScale, float minScale, int fromPoint, int toPoint, int currentPoint) =>
         ((maxScale - minScale) * (currentPoint - fromPoint) / (toPoint - fromPoint)) + minScale;
 
     public void Init(
@@ -65,7 +68,8 @@ public sealed class TrajectoryView : Component, IGizmoSource
 
         for (var i = 0; i < _trajectoryPositions.Length; i++)
         {
-            _trajectoryPositions[i] = Ballistics.PositionAt(Transform.Position, _initialVelocity, i * _timeBetweenPoints);
+            _trajectoryPositions[i] =
+                Ballistics.PositionAt(Transform.Position, _initialVelocity, i * _timeBetweenPoints);
         }
 
         FindEndOfPath();
@@ -128,7 +132,8 @@ public sealed class TrajectoryView : Component, IGizmoSource
                 return;
             }
 
-            (_lastCollider, _lastPoint, _lastIndexPoint) = (null, _trajectoryPositions[^1].XY(), _trajectoryPositions.Length - 1);
+            _lastIndexPoint = _trajectoryPositions.Length - 1;
+            (_lastCollider, _lastPoint) = (null, _trajectoryPositions[_lastIndexPoint].XY());
         }
     }
 

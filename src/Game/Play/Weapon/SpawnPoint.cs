@@ -52,7 +52,8 @@ public sealed class SpawnPoint : Component, ICoroutineRunner
         _characterAnimation?.OnAimEnded -= CantLaunchProjectile;
 
         // A row that is cut short, as by the hero's death, owes the level its report all the same.
-        if (_launchProjectile is MultipleWithDelayLaunchProjectile { IsFiring: true } && Entity.Scene is { IsUnloading: false })
+        if (_launchProjectile is MultipleWithDelayLaunchProjectile { IsFiring: true } &&
+            Entity.Scene is { IsUnloading: false })
         {
             ProjectileCutter.OnProjectileHit.Raise();
         }

@@ -21,7 +21,8 @@ public partial class ProjectileCutter : IGizmoSource
     /// <summary>Blast radius in world units.</summary>
     [Design] public float _diameter = 2;
 
-    public virtual void DrawGizmos(Gizmos gizmos) => gizmos.Circle(_explosionPoint.Position.XY(), _diameter, Gizmos.Red);
+    public virtual void DrawGizmos(Gizmos gizmos) =>
+        gizmos.Circle(_explosionPoint.Position.XY(), _diameter, Gizmos.Red);
 
     protected static IEnumerable<T> Owners<T>(List<Collider> colliders)
         where T : class => colliders.Select(collider => collider.Entity.Get<T>()).OfType<T>();
@@ -61,7 +62,8 @@ public partial class ProjectileCutter : IGizmoSource
         Entity.Destroy(TimeToDestroy);
     }
 
-    protected virtual void ShowFx() => FXManager.Instance?.SpawnFX(FxEnum.ExplosionProjectile, _explosionPoint.Position);
+    protected virtual void ShowFx() =>
+        FXManager.Instance?.SpawnFX(FxEnum.ExplosionProjectile, _explosionPoint.Position);
 
     protected virtual void ApplyDamage(List<Collider> colliders)
     {
@@ -98,5 +100,6 @@ public partial class ProjectileCutter : IGizmoSource
 
     protected T Borrow<T>(PoolName pool, Vector3 position)
         where T : class, IPoolable =>
-        _pooler.SpawnFromPool(pool, position) as T ?? throw new InvalidOperationException($"Pool {pool} lends no {typeof(T).Name}.");
+        _pooler.SpawnFromPool(pool, position) as T ??
+        throw new InvalidOperationException($"Pool {pool} lends no {typeof(T).Name}.");
 }

@@ -3,7 +3,8 @@ using StaticData;
 namespace Weapon;
 
 /// <summary>Fires the weapon kind's fan, which is the same whichever way the hero faces.</summary>
-public sealed class MultipleLaunchProjectile(SpawnPoint spawnPoint, Round round, int countProjectile, WeaponType weaponType)
+public sealed class MultipleLaunchProjectile(
+    SpawnPoint spawnPoint, Round round, int countProjectile, WeaponType weaponType)
     : ILaunchProjectile
 {
     private readonly IReadOnlyList<float> _fan = weaponType switch

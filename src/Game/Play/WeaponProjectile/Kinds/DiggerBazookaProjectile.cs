@@ -3,7 +3,9 @@ using Pool;
 
 namespace WeaponProjectile;
 
-/// <summary>Flies through the land as a trigger, and digs a slightly smaller hole each time it enters something.</summary>
+/// <summary>
+/// Flies through the land as a trigger, and digs a slightly smaller hole each time it enters something.
+/// </summary>
 public sealed class DiggerBazookaProjectile : ProjectileCutter, ITriggerTarget
 {
     private const float Narrowing = 0.1f;

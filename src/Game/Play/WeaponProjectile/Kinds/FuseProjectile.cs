@@ -5,7 +5,9 @@ using WexoGames.Systems.FX;
 
 namespace WeaponProjectile;
 
-/// <summary>A tumbling projectile that explodes when its fuse ends or it touches a barrel, and pushes what it reaches.</summary>
+/// <summary>
+/// A tumbling projectile that explodes when its fuse ends or it touches a barrel, and pushes what it reaches.
+/// </summary>
 public abstract class FuseProjectile : ProjectileCutter
 {
     private const float GreatestTorque = 100;

@@ -4,7 +4,9 @@ using Pool;
 
 namespace WeaponProjectile;
 
-/// <summary>An instant beam that cuts a strip through everything up to the first obstacle. Its blast size is its width.</summary>
+/// <summary>
+/// An instant beam that cuts a strip through everything up to the first obstacle. Its blast size is its width.
+/// </summary>
 public sealed class LazerBazookaProjectile : ProjectileCutter, ITriggerTarget
 {
     private const float SightRange = 100;

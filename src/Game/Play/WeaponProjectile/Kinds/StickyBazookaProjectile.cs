@@ -3,7 +3,9 @@ using Pool;
 
 namespace WeaponProjectile;
 
-/// <summary>Sticks to the first thing that is not a character, rides along with it, and lights its fuse there.</summary>
+/// <summary>
+/// Sticks to the first thing that is not a character, rides along with it, and lights its fuse there.
+/// </summary>
 public sealed class StickyBazookaProjectile : FuseProjectile
 {
     [Design] public required Transform _stickSprite;
