@@ -1,4 +1,5 @@
 using Craterfall.Design;
+using UI.Screens;
 
 namespace Craterfall.Game.Tests.Screens;
 
@@ -12,7 +13,7 @@ public sealed class LoseScreenTests
     {
         using var player = EmptyLevel.At(level).Lose(hasShots, isAlive);
 
-        Assert.Equal([offer, "retryButton"], player.Buttons);
+        Assert.Equal(["settingsButton", offer, "retryButton"], player.Buttons);
         Assert.Contains(retry, player.Texts);
     }
 
@@ -26,10 +27,23 @@ public sealed class LoseScreenTests
         GameStates.Loading.OnEnter += () => loads++;
 
         player.Hammer(button, 40);
-        Assert.All(player.Find<UI.Screens.LoseScreen>().Entity.GetAllInChildren<Button>(), each => Assert.False(each.Interactable));
+        Assert.All(player.Find<LoseScreen>().Entity.GetAllInChildren<Button>(), each => Assert.False(each.Interactable));
 
         player.Until(PlayState.MainMenu);
         Assert.Equal((1, level, index), (loads, player.Progress.LevelNumber, player.Progress.LevelIndex));
+    }
+
+    [Fact]
+    public void AfterMoreShotsAPressReachesTheJoystickThroughTheFadingScreen()
+    {
+        using var player = ScriptedPlayer.AtMenu();
+        player.Aim(150).Aim(150).Aim(150).Until(PlayState.Lose).Wait(1);
+        Assert.Null(player.Joystick);
+
+        player.Tap("getBulletsButton").Wait(0.1);
+
+        Assert.Contains("LEVEL FAILED", player.Texts);
+        Assert.NotNull(player.Joystick);
     }
 
     [Theory]
@@ -42,6 +56,6 @@ public sealed class LoseScreenTests
         player.Tap(offer).Wait(2);
 
         Assert.Equal((PlayState.Lose, 5), (player.State, player.Progress.LevelNumber));
-        Assert.Equal([offer, "retryButton"], player.Buttons);
+        Assert.Equal(["settingsButton", offer, "retryButton"], player.Buttons);
     }
 }

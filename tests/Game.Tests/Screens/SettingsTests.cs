@@ -1,3 +1,5 @@
+using GameInput;
+
 namespace Craterfall.Game.Tests.Screens;
 
 public sealed class SettingsTests
@@ -20,12 +22,25 @@ public sealed class SettingsTests
         Assert.Equal(("win", 1), (audio.Played[^1], audio.MasterVolume));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void AKillSplashesOnlyWhileBloodIsOnAlsoAfterARestart(int taps, bool splashes)
+    {
+        using var player = ScriptedPlayer.AtMenu();
+        player.Tap("settingsButton").Wait(0.2).Hammer("bloodButton", taps);
+
+        player.Restart().Until(PlayState.MainMenu).Aim(-5).Until(() => player.Report().Enemies == 0, "the kill");
+
+        Assert.Equal(splashes, player.FindAll<ParticleSystem>().Exists(fx => fx.IsAlive && fx.Entity.Name.StartsWith("blood")));
+    }
+
     [Fact]
     public void TwoQuickTapsOnTheGearLeaveTheTrayClosedAndStartNoLevel()
     {
         using var player = EmptyLevel.At(1);
         var presses = 0;
-        player.Resolve<GameInput.IInputSystem>().OnJoystickDown += _ => presses++;
+        player.Resolve<IInputSystem>().OnJoystickDown += _ => presses++;
 
         player.Hammer("settingsButton", 2).Wait(0.5);
 

@@ -28,7 +28,7 @@ public sealed class WinScreenTests
         Assert.Equal((750, 2, 1), Stored(player));
 
         player.Win().Wait(1);
-        Assert.Equal(["getCoinsButton", "nextLevelButton"], player.Buttons.Order());
+        Assert.Equal(["getCoinsButton", "nextLevelButton", "settingsButton"], player.Buttons.Order());
         Assert.All(player.Find<WinScreen>()._animElements, element => Assert.Equal(Vector3.One, element.LocalScale));
     }
 

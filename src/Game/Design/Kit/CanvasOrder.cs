@@ -6,10 +6,10 @@ public static class CanvasOrder
     public const int Joystick = 0;
     public const int Status = 10;
     public const int Menu = 20;
-    public const int Settings = 25;
 
     /// <summary>The win and lose screens.</summary>
     public const int Result = 30;
+    public const int Settings = 35;
 
     /// <summary>The shop, the wheel and the missions.</summary>
     public const int Dialog = 40;

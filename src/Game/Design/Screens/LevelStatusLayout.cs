@@ -10,7 +10,7 @@ public static class LevelStatusLayout
     public static Entity Build()
     {
         var canvas = Elements.NewCanvas("LevelStatusScreen", CanvasOrder.Status);
-        var plate = canvas.Entity.AddImage("ui/button/grey", new Box(0, -72, 620, 112).From(Edge.Top)).Entity;
+        var plate = canvas.Entity.AddImage("ui/button/blue", new Box(0, -72, 620, 112).From(Edge.Top)).Entity;
         var title = plate.AddImage("ui/button/orange", new Box(-135, 0, 350, 112)).Entity;
         var shots = plate.AddElement("Shots", new Box(166, 8, 0));
         var icons = Enumerable.Range(0, ShotIcons).Select(i => shots.AddImage("ui/icon/shot", new Box((i - 1) * 74, 0, 78)));

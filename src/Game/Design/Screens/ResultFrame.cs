@@ -14,7 +14,12 @@ internal sealed class ResultFrame
         _root = Elements.NewCanvas(name, CanvasOrder.Result).Entity;
         _root.Add(new CanvasGroup());
         Content = _root.AddElement("Content", Box.Fill());
-        Backdrop = Content.AddBackdrop().Entity;
+
+        // Dark only behind the middle, so that the hero can be seen cheering or sulking at the side.
+        var backdrop = Content.AddBackdrop();
+        backdrop.Color = Palette.Dusk.WithAlpha(0.1f);
+        Backdrop = backdrop.Entity;
+        Backdrop.AddImage("ui/curtain", new Box(0, 0, 1500, 1100), Palette.Dusk).PreservesAspect = false;
 
         Header = Content.AddElement("Header", new Box(0, y, 0));
         Header.AddImage("ui/glow", new Box(0, 150, 900), light);
