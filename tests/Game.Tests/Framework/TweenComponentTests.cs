@@ -107,7 +107,11 @@ public sealed class TweenComponentTests : IDisposable
     [InlineData(OnDisableBehaviour.Pause, OnEnableBehaviour.Restart, 1)]
     public void ItFollowsItsObjectOffAndOn(OnDisableBehaviour onDisable, OnEnableBehaviour onEnable, float x)
     {
-        Wake(new TweenAnimationComponent { _settings = Slide(10), _behaviour = { onDisable = onDisable, onEnable = onEnable } });
+        Wake(new TweenAnimationComponent
+        {
+            _settings = Slide(10),
+            _behaviour = { onDisable = onDisable, onEnable = onEnable },
+        });
 
         _sandbox.Run(0.3);
         _host.SetActive(false);

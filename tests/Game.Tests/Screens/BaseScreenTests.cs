@@ -85,7 +85,11 @@ public sealed class BaseScreenTests : IDisposable
     public void AnimationsRunWhileTheScreenShowsAndRestAtTheirStartAfterwards()
     {
         var (bobbing, shine) = (_items[0], _button.AddShine());
-        shine.Entity.Add(new AutoPlayAnimItem { _baseScreen = _screen, _animArray = [bobbing.Entity.Bob(10, 5).OnDemand()] });
+        shine.Entity.Add(new AutoPlayAnimItem
+        {
+            _baseScreen = _screen,
+            _animArray = [bobbing.Entity.Bob(10, 5).OnDemand()],
+        });
         _sandbox.Add(_root);
 
         _screen.Show();

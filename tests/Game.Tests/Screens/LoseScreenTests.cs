@@ -9,7 +9,8 @@ public sealed class LoseScreenTests
     [InlineData(1, false, true, "getBulletsButton", "Retry")]
     [InlineData(2, false, false, "skipLevelButton", "Try again after 5 seconds ad")]
     [InlineData(2, true, true, "skipLevelButton", "Try again after 5 seconds ad")]
-    public void MoreShotsAreOfferedOnlyToALivingPlayerWhoRanOut(int level, bool hasShots, bool isAlive, string offer, string retry)
+    public void MoreShotsAreOfferedOnlyToALivingPlayerWhoRanOut(
+        int level, bool hasShots, bool isAlive, string offer, string retry)
     {
         using var player = EmptyLevel.At(level).Lose(hasShots, isAlive);
 
@@ -27,7 +28,8 @@ public sealed class LoseScreenTests
         GameStates.Loading.OnEnter += () => loads++;
 
         player.Hammer(button, 40);
-        Assert.All(player.Find<LoseScreen>().Entity.GetAllInChildren<Button>(), each => Assert.False(each.Interactable));
+        Assert.All(
+            player.Find<LoseScreen>().Entity.GetAllInChildren<Button>(), each => Assert.False(each.Interactable));
 
         player.Until(PlayState.MainMenu);
         Assert.Equal((1, level, index), (loads, player.Progress.LevelNumber, player.Progress.LevelIndex));
@@ -42,7 +44,7 @@ public sealed class LoseScreenTests
 
         player.Tap("getBulletsButton").Wait(0.1);
 
-        Assert.Contains("LEVEL FAILED", player.Texts);
+        Assert.Contains("DEFEAT!", player.Texts);
         Assert.NotNull(player.Joystick);
     }
 

@@ -16,7 +16,8 @@ public sealed class SettingsTests
 
         player.Restart().Until(PlayState.MainMenu).Tap("settingsButton").Wait(0.2);
         Assert.Equal((2, 0), (audio.Played.Count, audio.MasterVolume));
-        Assert.Contains("ui/icon/sound-off", Canvas.Showing().Select(placed => (placed.Renderer as Image)?.Sprite?.Name));
+        Assert.Contains(
+            "ui/icon/sound-off", Canvas.Showing().Select(placed => (placed.Renderer as Image)?.Sprite?.Name));
 
         player.Tap("soundButton").Win();
         Assert.Equal(("win", 1), (audio.Played[^1], audio.MasterVolume));
@@ -32,7 +33,8 @@ public sealed class SettingsTests
 
         player.Restart().Until(PlayState.MainMenu).Aim(-5).Until(() => player.Report().Enemies == 0, "the kill");
 
-        Assert.Equal(splashes, player.FindAll<ParticleSystem>().Exists(fx => fx.IsAlive && fx.Entity.Name.StartsWith("blood")));
+        Assert.Equal(
+            splashes, player.FindAll<ParticleSystem>().Exists(fx => fx.IsAlive && fx.Entity.Name.StartsWith("blood")));
     }
 
     [Fact]

@@ -17,7 +17,8 @@ public sealed class WidgetTests : IDisposable
     public void ADelayedButtonClicksOnceAndOnlyIfItIsStillOn(bool isSwitchedOff, int expectedClicks)
     {
         var (taps, clicks) = (0, 0);
-        var button = _canvas.AddButton(new UIButton { _onPointerClickedEvent = new(() => taps++) }, "buy", null, new Box(0, 0, 200));
+        var button = new UIButton { _onPointerClickedEvent = new(() => taps++) };
+        _canvas.AddButton(button, "buy", null, new Box(0, 0, 200));
         button.Entity.Add(new PunchAnimation());
         button.OnClick.Add(() => clicks++);
         _sandbox.Add(_canvas);
@@ -86,7 +87,8 @@ public sealed class WidgetTests : IDisposable
         GameAssets.Wallet.AddToValue(1);
         Assert.True(badge.IsActive);
 
-        store.CategoriesList.SelectMany(category => category.Items).ToList().ForEach(item => store.Save(item.Hash, true));
+        store.CategoriesList.SelectMany(
+            category => category.Items).ToList().ForEach(item => store.Save(item.Hash, true));
         GameAssets.Wallet.AddToValue(1_000_000);
         Assert.False(badge.IsActive);
     }

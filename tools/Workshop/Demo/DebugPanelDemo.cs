@@ -43,10 +43,13 @@ internal static class DebugPanelDemo
         {
             _currency = GameAssets.Wallet,
             _nameWeaponText = panel.AddLabel("", 40, new Box(0, 66, 310, 60)),
-            _previousWeaponButton = panel.AddRoundButton("previousWeaponButton", "blue", "ui/icon/back", new Box(-204, 62, 92)),
+            _previousWeaponButton =
+                panel.AddRoundButton("previousWeaponButton", "blue", "ui/icon/back", new Box(-204, 62, 92)),
             _nextWeaponButton = panel.AddRoundButton("nextWeaponButton", "blue", "ui/icon/next", new Box(204, 62, 92)),
-            _addCurrencyButton = panel.AddWideButton("addCurrencyButton", "orange", "ui/coin", "+1000", new Box(-120, -62, 264, 110)),
-            _skipLevelButton = panel.AddWideButton("skipLevelButton", "green", "ui/icon/skip", "Skip", new Box(136, -62, 232, 110)),
+            _addCurrencyButton =
+                panel.AddWideButton("addCurrencyButton", "orange", "ui/coin", "+1000", new Box(-120, -62, 264, 110)),
+            _skipLevelButton =
+                panel.AddWideButton("skipLevelButton", "green", "ui/icon/skip", "Skip", new Box(136, -62, 232, 110)),
         });
         return root;
     }

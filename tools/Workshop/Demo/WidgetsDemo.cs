@@ -4,7 +4,9 @@ using UI.Screens;
 
 namespace Craterfall.Workshop;
 
-/// <summary>The small components that no screen of the game uses. Each lap earns a level, a star and some coins.</summary>
+/// <summary>
+/// The small components that no screen of the game uses. Each lap earns a level, a star and some coins.
+/// </summary>
 internal sealed class WidgetsDemo : Component
 {
     public static readonly Demo Demo = new("widgets", CreateBlueprint, """
@@ -38,7 +40,11 @@ internal sealed class WidgetsDemo : Component
         _screen.ActivateButtons(true);
     }
 
-    private static Blueprint CreateBlueprint() => new() { FirstScene = "Widgets", Scenes = { ["Widgets"] = () => [Build()] } };
+    private static Blueprint CreateBlueprint() => new()
+    {
+        FirstScene = "Widgets",
+        Scenes = { ["Widgets"] = () => [Build()] },
+    };
 
     private static Entity Build()
     {
@@ -62,15 +68,23 @@ internal sealed class WidgetsDemo : Component
         var lap = wells[4].AddButton(new UIButton(), "lapButton", "ui/button/green", new Box(0, 30, 330, 130));
         lap.WithCaption("ui/icon/next", "Lap").Entity.Add(new PunchAnimation());
 
+        var praise = panel.AddLabel("Well done!", 56, new Box(0, -334, 600, 80), Palette.Green);
+
         var screen = root.Add(new GameScreen());
         root.Add(new AppearAllItemsAnim { _objects = wells.ConvertAll(well => well.Transform) });
         var demo = root.Add(new WidgetsDemo
         {
             _screen = screen,
             _levelIndex = levelIndex,
-            _stars = wells[1].Add(new StarContainer { _stars = [AddStar(wells[1], -118), AddStar(wells[1], 0), AddStar(wells[1], 118)] }),
-            _coins = wells[2].Add(new CoinContainer { _label = wells[2].AddLabel("0", 84, new Box(66, 30, 200, 100), Palette.Yellow) }),
-            _praise = panel.AddLabel("Well done!", 56, new Box(0, -334, 600, 80), Palette.Green).Entity.Add(new ScaleAnimation { _duration = 0.4f }),
+            _stars = wells[1].Add(new StarContainer
+            {
+                _stars = [AddStar(wells[1], -118), AddStar(wells[1], 0), AddStar(wells[1], 118)],
+            }),
+            _coins = wells[2].Add(new CoinContainer
+            {
+                _label = wells[2].AddLabel("0", 84, new Box(66, 30, 200, 100), Palette.Yellow),
+            }),
+            _praise = praise.Entity.Add(new ScaleAnimation { _duration = 0.4f }),
             _storeBadge = store.Add(new ShopButtonView { _marker = store.AddBadge(), _currency = GameAssets.Wallet }),
             _reward = AddRewardButton(wells[5]),
         });
@@ -80,7 +94,8 @@ internal sealed class WidgetsDemo : Component
 
     private static Entity AddWell(Entity panel, string caption, int index)
     {
-        var well = panel.AddImage("ui/panel/well", new Box(((index % 3) - 1) * 440, 180 - (index / 3 * 316), 416, 292)).Entity;
+        var well =
+            panel.AddImage("ui/panel/well", new Box(((index % 3) - 1) * 440, 180 - (index / 3 * 316), 416, 292)).Entity;
         well.AddParagraph(caption, 38, new Box(0, -102, 380, 50));
         return well;
     }
@@ -101,7 +116,10 @@ internal sealed class WidgetsDemo : Component
         var reward = button.Entity.Add(new ShopRewardButton
         {
             _rewardShineAnimation = button.AddShine(),
-            dtAnimationPlayer = button.Entity.Add(new DTAnimationPlayer { _bounceAnimation = button.Entity.Bob(24, 0.4f).OnDemand() }),
+            dtAnimationPlayer = button.Entity.Add(new DTAnimationPlayer
+            {
+                _bounceAnimation = button.Entity.Bob(24, 0.4f).OnDemand(),
+            }),
         });
         button.WithAdvertMark().OnClick.Add(reward.StopBounce);
         return reward;

@@ -10,7 +10,12 @@ public static class LoadingOverlay
         var canvas = Elements.NewCanvas("LoadingScreen", CanvasOrder.Loading);
         canvas.Enabled = false;
         var overlay = canvas.Entity;
-        overlay.Add(new LoadingScreen { Canvas = canvas, _loadingState = GameStates.Loading, LoadingState = GameStates.Loading });
+        overlay.Add(new LoadingScreen
+        {
+            Canvas = canvas,
+            _loadingState = GameStates.Loading,
+            LoadingState = GameStates.Loading,
+        });
 
         overlay.AddImage("ui/loading-backdrop", Box.Fill()).BlocksPointer = true;
         overlay.AddImage("ui/title", new Box(0, 110, 1160, 680)).Entity.Bob(14, 1.1f);

@@ -37,7 +37,8 @@ public static class Buttons
     }
 
     /// <summary>A wide button with an icon and a caption; its colour is one of "ui/button".</summary>
-    public static Button AddWideButton(this Entity parent, string name, string colour, string icon, string text, Box box) =>
+    public static Button AddWideButton(
+        this Entity parent, string name, string colour, string icon, string text, Box box) =>
         parent.AddButton(name, $"ui/button/{colour}", box).WithCaption(icon, text);
 
     /// <summary>Puts an icon at the left of the face and a caption in the rest of it.</summary>

@@ -1,6 +1,8 @@
 namespace Craterfall.Design;
 
-/// <summary>The plain pieces of every screen. Each is added under its parent, in front of what is there already.</summary>
+/// <summary>
+/// The plain pieces of every screen. Each is added under its parent, in front of what is there already.
+/// </summary>
 public static class Elements
 {
     /// <summary>The root of a screen, at one of the <see cref="CanvasOrder"/>s.</summary>

@@ -20,10 +20,12 @@ public static class SkinStoreCatalogue
         StepPrice = category.StepPrice,
         TopBarLogo = category.Logo,
         TopBarLogoInactive = category.Logo,
-        Items = category.Items.ConvertAll(item => new ItemData { ItemSkin = new Skin { Hash = item.Hash }, Image = item.Image }),
+        Items = category.Items.ConvertAll(
+            item => new ItemData { ItemSkin = new Skin { Hash = item.Hash }, Image = item.Image }),
     };
 
-    private sealed record Category(string Id, string Title, int StartPrice, int StepPrice, Sprite Logo, List<Item> Items);
+    private sealed record Category(
+        string Id, string Title, int StartPrice, int StepPrice, Sprite Logo, List<Item> Items);
 
     private sealed record Item(string Hash, Sprite Image);
 }

@@ -22,7 +22,8 @@ public sealed class CoinCounterLayout
         });
         Target = icon.Transform;
 
-        var coins = Enumerable.Range(0, FlyingCoins).Select(_ => Root.AddImage("ui/coin", new Box(0, 0, 76)).Hidden().Entity);
+        var coins =
+            Enumerable.Range(0, FlyingCoins).Select(_ => Root.AddImage("ui/coin", new Box(0, 0, 76)).Hidden().Entity);
         Flight = Root.Add(new CoinPool { _coins = [.. coins], _range = 140 });
     }
 

@@ -19,7 +19,8 @@ public sealed class MainMenuLayout
 
         Root.Add(new MainScreen
         {
-            _tutorialText = Root.AddLabel("DRAG TO AIM", 38, new Box(0, 38, 600, 50).From(Edge.Bottom), Palette.Yellow).Transform,
+            _tutorialText =
+                Root.AddLabel("DRAG TO AIM", 38, new Box(0, 38, 600, 50).From(Edge.Bottom), Palette.Yellow).Transform,
             _onInfinityBulletsButtonClick = GameAssets.InfiniteAmmunition,
             _menuState = GameStates.MainMenu,
             _shopButton = ShopButton,

@@ -7,11 +7,9 @@ public static class WinLayout
 {
     public static Entity Build(CoinCounterLayout counter)
     {
-        var frame = new ResultFrame("WinScreen", "ui/emblem/win", "green", "VICTORY!", Palette.Blue.WithAlpha(0.6f), 138);
+        var frame =
+            new ResultFrame("WinScreen", "ui/emblem/win", "green", "VICTORY!", Palette.Blue.WithAlpha(0.6f), 138);
         var content = frame.Content;
-
-        // Lighter than other backdrops, so that the hero is seen cheering behind it.
-        frame.Backdrop.Require<Image>().Color = Color.Ink.WithAlpha(0.45f);
 
         var reward = content.AddElement("Reward", new Box(0, -60, 0));
         reward.AddImage("ui/coins-pile", new Box(-140, 4, 156, 130));
@@ -20,13 +18,16 @@ public static class WinLayout
         var getCoins = content
             .AddWideButton("getCoinsButton", "green", "ui/coin", "", new Box(-186, -428, 560, 140))
             .WithAdvertMark();
-        var next = content.AddWideButton("nextLevelButton", "blue", "ui/icon/next", "Next", new Box(300, -428, 332, 140));
-        var proceed = content.AddWideButton("continueButton", "green", "ui/icon/next", "Continue", new Box(0, -270, 520, 150));
+        var next =
+            content.AddWideButton("nextLevelButton", "blue", "ui/icon/next", "Next", new Box(300, -428, 332, 140));
+        var proceed =
+            content.AddWideButton("continueButton", "green", "ui/icon/next", "Continue", new Box(0, -270, 520, 150));
         var miniGame = MultiplierBarLayout.Add(content, -206, getCoins.Caption());
 
         var screen = new WinScreen
         {
-            _animElements = [frame.Header.Transform, reward.Transform, miniGame.Transform, getCoins.Transform, next.Transform],
+            _animElements =
+                [frame.Header.Transform, reward.Transform, miniGame.Transform, getCoins.Transform, next.Transform],
             _winState = GameStates.Win,
             _startScreenEvent = ConfettiLayout.Add(frame.Backdrop),
             _nextLevelButton = next,

@@ -4,7 +4,9 @@ using WexoGames.Services.StateMachine;
 
 namespace UI.Screens;
 
-/// <summary>The menu that lies over a level until the joystick is first pressed. Its buttons come with progress.</summary>
+/// <summary>
+/// The menu that lies over a level until the joystick is first pressed. Its buttons come with progress.
+/// </summary>
 public sealed class MainScreen : BaseScreen
 {
     private const int FirstInfinityBulletsLevel = 2;

@@ -5,14 +5,15 @@ namespace Craterfall.Game.Tests.Screens.Modules;
 public sealed class SkinStoreDataTests
 {
     private const string Fresh =
-        """{"SaveModels":[{"Hash":"a1","IsPurchased":true},{"Hash":"a2","IsPurchased":false},{"Hash":"b1","IsPurchased":true}]}""";
+        """{"SaveModels":[{"Hash":"a1","IsPurchased":true},{"Hash":"a2","IsPurchased":false},""" +
+        """{"Hash":"b1","IsPurchased":true}]}""";
 
     private readonly MemoryFolder _data = new();
 
     [Fact]
     public void ANewStoreOwnsAndSelectsTheFirstSkinOfEachCategory()
     {
-        Run(store => Assert.Equal(["a1", "b1"], store.CategoriesList.Select(category => category.CategoriesValue.Value!.Hash)));
+        Run(store => Assert.Equal(["a1", "b1"], Selected(store)));
 
         Assert.Equal(Fresh, _data.ReadText("ShopData"));
     }
@@ -30,7 +31,7 @@ public sealed class SkinStoreDataTests
             added: "a3");
 
         Run(
-            store => Assert.Equal((true, "a3"), (ShopSaver.GetValueByHash("a3"), store.CategoriesList[0].CategoriesValue.Value!.Hash)),
+            store => Assert.Equal((true, "a3"), (ShopSaver.GetValueByHash("a3"), Selected(store)[0])),
             added: "a3");
     }
 
@@ -51,7 +52,8 @@ public sealed class SkinStoreDataTests
     [Fact]
     public void OfAHashThatStandsTwiceTheFirstCounts()
     {
-        _data.Replace("ShopData", """{"SaveModels":[{"Hash":"a2","IsPurchased":true},{"Hash":"a2","IsPurchased":false}]}""");
+        _data.Replace(
+            "ShopData", """{"SaveModels":[{"Hash":"a2","IsPurchased":true},{"Hash":"a2","IsPurchased":false}]}""");
 
         Run(_ => Assert.True(ShopSaver.GetValueByHash("a2")));
     }
@@ -67,6 +69,9 @@ public sealed class SkinStoreDataTests
             Assert.Equal(float.MaxValue, store.GetMinPriceItem());
         },
         added: "a3");
+
+    private static List<string> Selected(ShopData store) =>
+        store.CategoriesList.ConvertAll(category => category.CategoriesValue.Value!.Hash);
 
     private static ShopData.Categories Category(string id, IEnumerable<string> hashes) => new()
     {

@@ -1,6 +1,8 @@
 namespace UI.Components;
 
-/// <summary>The part of a button that is seen. It presses in, leaving the button's own scale to other animations.</summary>
+/// <summary>
+/// The part of a button that is seen. It presses in, leaving the button's own scale to other animations.
+/// </summary>
 public sealed class ButtonFace : Image
 {
     private const float PressedScale = 0.92f;
