@@ -5,7 +5,9 @@ namespace Craterfall.Testing;
 /// <summary>Reads back what the analytics stand-in has recorded.</summary>
 public static class AnalyticsFile
 {
-    /// <summary>Each event as its name, or its status and progression, and then its parameters in the file's order.</summary>
+    /// <summary>
+    /// Each event as its name, or its status and progression, and then its parameters in the file's order.
+    /// </summary>
     public static List<string> AnalyticsEvents(this IDataFolder data) => data.Exists("analytics.jsonl")
         ? [.. data.ReadText("analytics.jsonl").Split('\n')[..^1].Select(line => Describe(JsonNode.Parse(line)!))]
         : [];

@@ -41,7 +41,8 @@ public sealed class AdapterTests
     public void WithoutTheirSdksTheAdaptersOfferNothing()
     {
         using var run = new ToolkitRun();
-        Assert.Equal([nameof(FBIntValue)], Those<IRemoteConfigValueGetter>(reader => reader.TryGetValue("key", 7) != 7));
+        Assert.Equal(
+            [nameof(FBIntValue)], Those<IRemoteConfigValueGetter>(reader => reader.TryGetValue("key", 7) != 7));
         Assert.Equal([nameof(ApplovingInit)], Those<ISDKInit>(sdk => !sdk.InitializeAsync().IsCompletedSuccessfully));
         Assert.Equal([nameof(FirebaseRemoteConfig)], Those<IRemoteConfig>(remote => !remote.InitAsync().IsCompleted));
         Assert.Equal([nameof(DummyAdsImplementation)], Those<IRewardedAd>(adverts =>

@@ -16,7 +16,8 @@ public sealed class AnalyticsTests
         run.MoveClock(75.9);
         run.Analytics.SendLevelFailed();
 
-        const string Level = "World/12/Phase: ab_group=none level_number=12 level_name=12_level_Regular level_count=2 " +
+        const string Level =
+            "World/12/Phase: ab_group=none level_number=12 level_name=12_level_Regular level_count=2 " +
             "level_type=Regular level_cycle_number=3 level_index=7";
         Assert.Equal([$"Start {Level}", $"Fail {Level} level_time=75 result=Lose"], host.Data.AnalyticsEvents()[1..]);
         Assert.Equal((2, 1), (run.Toolkit.GameStatistic.LaunchCount, run.Toolkit.GameStatistic.SessionLevel));
@@ -30,7 +31,8 @@ public sealed class AnalyticsTests
 
         EventsObserver.Instance.RaiseEvent("InterstitialAvailabilityStatus", payload);
         EventsObserver.Instance.RaiseEvent("InterstitialHidden", payload);
-        EventsObserver.Instance.RaiseEvent("InterstitialHidden", new(payload) { ["ad_watch_result"] = AdActionsEnum.Cancelled });
+        EventsObserver.Instance.RaiseEvent(
+            "InterstitialHidden", new(payload) { ["ad_watch_result"] = AdActionsEnum.Cancelled });
 
         const string Advert = "ab_group=none ad_type=Interstitial ad_placement=p";
         Assert.Equal(
@@ -67,7 +69,8 @@ public sealed class AnalyticsTests
         analytics.SendExtraLevelComplete("e", 5);
         analytics.SendExtraLevelFailed("f", 6);
         analytics.SendRewardButtonAppear("shop");
-        analytics.SendDesignEvent("mine", new Dictionary<string, string> { ["z"] = "1", ["ab_group"] = "none", ["a"] = "2" });
+        analytics.SendDesignEvent(
+            "mine", new Dictionary<string, string> { ["z"] = "1", ["ab_group"] = "none", ["a"] = "2" });
 
         const string Spent = "currency_name=gold currency_change_value=5 currency_initial_amount=20 " +
             "currency_placement=shop currency_transition_type=Outcome";
@@ -91,7 +94,8 @@ public sealed class AnalyticsTests
     }
 
     [Theory]
-    [InlineData("GALevelStartTracker DTDLevelStartTracker GALevelStartTracker", "GALevelStartTracker GALevelStartTracker")]
+    [InlineData("GALevelStartTracker DTDLevelStartTracker GALevelStartTracker",
+        "GALevelStartTracker GALevelStartTracker")]
     [InlineData("DTDLevelStartTracker", "DummyEventTracker")]
     public void TheSettingsSelectOnlyTrackersOfThisBuild(string named, string selected)
     {
@@ -119,6 +123,7 @@ public sealed class AnalyticsTests
     private sealed class Spy(string list, List<string> seen) : ITracker
     {
         public void TrackEvent(DesignEvent designEvent) => seen.Add(string.Join(
-            ' ', [list, designEvent.EventName, .. designEvent.Values.Skip(1).Select(pair => $"{pair.Key}={pair.Value}")]));
+            ' ',
+            [list, designEvent.EventName, .. designEvent.Values.Skip(1).Select(pair => $"{pair.Key}={pair.Value}")]));
     }
 }

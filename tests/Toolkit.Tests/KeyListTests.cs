@@ -47,6 +47,7 @@ public sealed class KeyListTests
     {
         using var aes = Aes.Create();
         aes.Key = Encoding.ASCII.GetBytes(TestKeys.Key);
-        return Convert.ToBase64String(aes.EncryptCbc(Encoding.ASCII.GetBytes(json), Encoding.ASCII.GetBytes(TestKeys.Iv)));
+        return Convert.ToBase64String(
+            aes.EncryptCbc(Encoding.ASCII.GetBytes(json), Encoding.ASCII.GetBytes(TestKeys.Iv)));
     }
 }

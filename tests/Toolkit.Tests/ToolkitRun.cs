@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Craterfall.Toolkit.Tests;
 
-/// <summary>The toolkit alone on the engine, with the shipped tracker lists and no rating prompt. It is not started yet.</summary>
+/// <summary>
+/// The toolkit alone on the engine, with the shipped tracker lists and no rating prompt. It is not started yet.
+/// </summary>
 public sealed class ToolkitRun : IDisposable
 {
     private readonly Sandbox _sandbox;
@@ -22,8 +24,10 @@ public sealed class ToolkitRun : IDisposable
 
         var blueprint = new Blueprint();
         blueprint.Resources[SDKSettings.Path] = () => Settings;
-        blueprint.Resources[EncryptionSettings.Path] = () => new EncryptionSettings { key = TestKeys.Key, iv = TestKeys.Iv };
-        blueprint.Resources[AnalyticsSettings.Path] = () => Content.ReadJson<AnalyticsSettings>("toolkit/analytics.json");
+        blueprint.Resources[EncryptionSettings.Path] =
+            () => new EncryptionSettings { key = TestKeys.Key, iv = TestKeys.Iv };
+        blueprint.Resources[AnalyticsSettings.Path] =
+            () => Content.ReadJson<AnalyticsSettings>("toolkit/analytics.json");
         _sandbox = new Sandbox(blueprint, Host);
     }
 

@@ -1,6 +1,8 @@
 namespace Craterfall.Engine;
 
-/// <summary>One line that the player types. A click gives it the keyboard; enter or a press elsewhere takes it away.</summary>
+/// <summary>
+/// One line that the player types. A click gives it the keyboard; enter or a press elsewhere takes it away.
+/// </summary>
 public sealed class TextField : Button
 {
     [Design] public required Label _label;
@@ -17,7 +19,8 @@ public sealed class TextField : Button
     protected internal override void Update()
     {
         var input = Runtime.Current.Input;
-        if (_hasKeyboard && input.WentDownThisTick && input.GraphicAt(input.Position)?.Entity.GetInParents<TextField>() != this)
+        if (_hasKeyboard && input.WentDownThisTick &&
+            input.GraphicAt(input.Position)?.Entity.GetInParents<TextField>() != this)
         {
             SetKeyboard(false);
         }

@@ -1,6 +1,8 @@
 namespace Wexo.WexoToolKit.Runtime;
 
-/// <summary>Shows the toolkit at work: taps start and complete levels in turn, and a button asks for a reward.</summary>
+/// <summary>
+/// Shows the toolkit at work: taps start and complete levels in turn, and a button asks for a reward.
+/// </summary>
 public sealed class ExampleObserverTest : Component
 {
     private static readonly RunLocal<bool> _loaded = new();

@@ -30,8 +30,10 @@ public sealed class StarView : Component
         _button.OnClick.Add(() => RateClicked?.Invoke(_index));
     }
 
-    private Tween Scale(ScaleAnimationSettings settings) =>
-        _filledStar.Transform.TweenScale(settings.Scale, settings.Duration).SetEase(settings.Ease).SetDelay(settings.Delay);
+    private Tween Scale(ScaleAnimationSettings settings) => _filledStar.Transform
+        .TweenScale(settings.Scale, settings.Duration)
+        .SetEase(settings.Ease)
+        .SetDelay(settings.Delay);
 
     private void Pop(ScaleAnimationSettings settings, float settleTime, Action? done) => new Sequence(this)
         .Append(Scale(settings))

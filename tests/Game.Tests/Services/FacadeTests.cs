@@ -47,7 +47,8 @@ public sealed class FacadeTests
 
         player.Aim(Lose).Tap("retryButton").Until(PlayState.MainMenu);
 
-        Assert.Equal(expected, host.Data.AnalyticsEvents().Exists(line => line.Contains("ad_interstitial_lose_screen_retry")));
+        Assert.Equal(
+            expected, host.Data.AnalyticsEvents().Exists(line => line.Contains("ad_interstitial_lose_screen_retry")));
         Assert.Equal(expected, player.Buttons.Contains("debugButton"));
     }
 
@@ -85,7 +86,8 @@ public sealed class FacadeTests
             _ => player,
         };
         object Standing() => (player.State, player.Coins, player.Progress.LevelNumber, player.Buttons.Contains(button));
-        int Watched() => player.Host.Data.AnalyticsEvents().Count(line => line.Contains($"ad_rewarded_{placement} result=Watched"));
+        int Watched() =>
+            player.Host.Data.AnalyticsEvents().Count(line => line.Contains($"ad_rewarded_{placement} result=Watched"));
         var before = Standing();
 
         player.SetNetwork(false).Tap(button).Wait(0.5);
@@ -123,7 +125,8 @@ public sealed class FacadeTests
     {
         var blueprint = Duel();
         blueprint.Resources.Remove(missing);
-        using var player = new ScriptedPlayer(blueprint: blueprint).Tolerate("WexoToolKit").Tolerate("Infrastructure.Wexo");
+        using var player =
+            new ScriptedPlayer(blueprint: blueprint).Tolerate("WexoToolKit").Tolerate("Infrastructure.Wexo");
 
         player.Until(PlayState.MainMenu).Aim(Win).Tap("nextLevelButton").Until(PlayState.MainMenu);
 

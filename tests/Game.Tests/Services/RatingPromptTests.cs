@@ -17,7 +17,8 @@ public sealed class RatingPromptTests
     [InlineData(true, false, 3, "1")]
     public void ItOpensAfterTheLevelsThatTheSettingsName(bool first, bool auto, int every, string levels)
     {
-        using var player = Start(new RateUsSettings { FirstLevelAutoShow = first, AutoShow = auto, NLevelToShow = every });
+        using var player =
+            Start(new RateUsSettings { FirstLevelAutoShow = first, AutoShow = auto, NLevelToShow = every });
         var analytics = WexoToolKit.Instance.analyticsManager;
 
         for (var level = 1; level <= 7; level++)

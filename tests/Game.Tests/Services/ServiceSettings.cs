@@ -21,7 +21,8 @@ internal static class ServiceSettings
 
     public static Blueprint WithTestKeys(this Blueprint blueprint)
     {
-        blueprint.Resources[EncryptionSettings.Path] = () => new EncryptionSettings { key = TestKeys.Key, iv = TestKeys.Iv };
+        blueprint.Resources[EncryptionSettings.Path] =
+            () => new EncryptionSettings { key = TestKeys.Key, iv = TestKeys.Iv };
         return blueprint.WithSettings(settings => settings._textKeys = TestKeys.List);
     }
 }

@@ -1,6 +1,8 @@
 namespace Wexo.WexoToolKit.Runtime;
 
-/// <summary>The advert settings. Only the first is read: the limiter takes its numbers from remote configuration.</summary>
+/// <summary>
+/// The advert settings. Only the first is read: the limiter takes its numbers from remote configuration.
+/// </summary>
 public sealed class AdsSettings
 {
     /// <summary>Whether an interstitial is asked for whenever a level is won or lost.</summary>

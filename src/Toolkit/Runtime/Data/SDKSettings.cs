@@ -45,7 +45,9 @@ public sealed class SDKSettings
 
     public RemoteConfigSettings remoteConfigSettings => _remoteConfigSettings;
 
-    /// <summary>The keys by name, decrypted anew each time so that none stays in memory. A repeated name fails.</summary>
+    /// <summary>
+    /// The keys by name, decrypted anew each time so that none stays in memory. A repeated name fails.
+    /// </summary>
     public Dictionary<string, string> Decrypt()
     {
         var plain = Encryption.AESDecryption(_textKeys ?? throw new InvalidDataException("There is no key list."));

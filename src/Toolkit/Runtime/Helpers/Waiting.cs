@@ -14,7 +14,9 @@ internal static class Waiting
         }
     }
 
-    /// <summary>Gives the task back, and names it in the log if it still runs after a while. It may yet finish.</summary>
+    /// <summary>
+    /// Gives the task back, and names it in the log if it still runs after a while. It may yet finish.
+    /// </summary>
     public static Task WarnIfSlow(this Task task, string name)
     {
         if (!task.IsCompleted)

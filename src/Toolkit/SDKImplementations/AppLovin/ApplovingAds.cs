@@ -1,6 +1,8 @@
 namespace Wexo.WexoToolKit.Runtime;
 
-/// <summary>Where AppLovin's adverts would be shown. It has none and calls no callback; only the banner's flag moves.</summary>
+/// <summary>
+/// Where AppLovin's adverts would be shown. It has none and calls no callback; only the banner's flag moves.
+/// </summary>
 public sealed class ApplovingAds : IInterstial, IRewardedAd, IBannerAd
 {
     public bool IsRewardedVideoReady => false;

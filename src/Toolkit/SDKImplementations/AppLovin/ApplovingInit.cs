@@ -1,6 +1,8 @@
 namespace Wexo.WexoToolKit.Runtime;
 
-/// <summary>Where AppLovin would be started. Without its SDK nothing sets <see cref="IsInitialized"/>, so it never ends.</summary>
+/// <summary>
+/// Where AppLovin would be started. Without its SDK nothing sets <see cref="IsInitialized"/>, so it never ends.
+/// </summary>
 public sealed class ApplovingInit : ISDKInit
 {
     private static readonly RunLocal<bool> Initialized = new();

@@ -1,6 +1,8 @@
 namespace Wexo.WexoToolKit.Runtime;
 
-/// <summary>Where integers would be read from Firebase. Unlike every other reader it gives 0, not the default.</summary>
+/// <summary>
+/// Where integers would be read from Firebase. Unlike every other reader it gives 0, not the default.
+/// </summary>
 public sealed class FBIntValue : IRemoteConfigValueGetter
 {
     public T TryGetValue<T>(string id, T defaultValue)

@@ -6,6 +6,7 @@ public sealed class GALevelStartTracker : ITracker
     public void TrackEvent(DesignEvent designEvent)
     {
         GAProgression.Send(AnalyticsSdk.Progression.Start, designEvent);
-        WexoGamesLoger.DebugLog($"[GA] LevelStart event with level = {designEvent.Values[DesignEventKeys.LevelNumber]}");
+        WexoGamesLoger.DebugLog(
+            $"[GA] LevelStart event with level = {designEvent.Values[DesignEventKeys.LevelNumber]}");
     }
 }

@@ -1,6 +1,8 @@
 namespace Wexo.WexoToolKit.Runtime;
 
-/// <summary>Reads one kind of remote value from the analytics service. An empty or unfit text gives the default.</summary>
+/// <summary>
+/// Reads one kind of remote value from the analytics service. An empty or unfit text gives the default.
+/// </summary>
 public abstract class GAValue : IRemoteConfigValueGetter
 {
     public T TryGetValue<T>(string id, T defaultValue)

@@ -1,6 +1,8 @@
 namespace Wexo.WexoToolKit.Runtime;
 
-/// <summary>What an analytics service is told before it starts. The stand-in sends nothing, so it keeps no key.</summary>
+/// <summary>
+/// What an analytics service is told before it starts. The stand-in sends nothing, so it keeps no key.
+/// </summary>
 public sealed class AnalyticsSdkSettings
 {
     public bool UsesManualSessions { get; set; }

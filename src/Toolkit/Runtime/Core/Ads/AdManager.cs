@@ -1,6 +1,8 @@
 namespace Wexo.WexoToolKit.Runtime;
 
-/// <summary>The one road to adverts. A request that a switch or the limiter refuses ends silently, with no callback.</summary>
+/// <summary>
+/// The one road to adverts. A request that a switch or the limiter refuses ends silently, with no callback.
+/// </summary>
 public sealed class AdManager : IReadyCheck, IDisposable
 {
     private const string InterKey = "ads_inter_enabled";

@@ -34,7 +34,8 @@ public sealed partial class AnalyticsManager : IReadyCheck, IDisposable
             levelNumber, _gameStatistics.LevelStartCount, levelType, cycleNumber, levelIndex));
     }
 
-    public void SendLevelCompleted() => SendLevelFinish(GameLoopEnum.Win, LevelResult.Win, _trackers.LevelCompleteTrackers);
+    public void SendLevelCompleted() =>
+        SendLevelFinish(GameLoopEnum.Win, LevelResult.Win, _trackers.LevelCompleteTrackers);
 
     public void SendLevelFailed() => SendLevelFinish(GameLoopEnum.Fail, LevelResult.Lose, _trackers.LevelFailTrackers);
 
@@ -44,7 +45,8 @@ public sealed partial class AnalyticsManager : IReadyCheck, IDisposable
         trackers.ForEach(tracker => tracker.TrackEvent(designEvent));
 
     // Comes before the design event, whose count and time the statistics work out when they hear this.
-    private static void Relay(GameLoopEnum report, int levelNumber, int cycleNumber, int levelIndex, string levelType) =>
+    private static void Relay(
+        GameLoopEnum report, int levelNumber, int cycleNumber, int levelIndex, string levelType) =>
         BusEvents.Raise(report, new Payload
         {
             [ObservableEventKeys.LevelNumber] = levelNumber,

@@ -5,7 +5,8 @@ public sealed class CurrentBalanceEvent : DesignEventBasic
 {
     public CurrentBalanceEvent() => EventName = "CurrentBalance";
 
-    public IReadOnlyDictionary<string, string> ValuesOfCurrency { get; private set; } = new Dictionary<string, string>();
+    public IReadOnlyDictionary<string, string> ValuesOfCurrency { get; private set; } =
+        new Dictionary<string, string>();
 
     public CurrentBalanceEvent SetValues(IReadOnlyDictionary<string, string> values)
     {

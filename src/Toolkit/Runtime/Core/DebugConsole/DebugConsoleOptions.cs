@@ -2,7 +2,9 @@ using System.ComponentModel;
 
 namespace Wexo.WexoToolKit.Runtime;
 
-/// <summary>What the overlay offers, under each member's category: a method as a button, a property as a text field.</summary>
+/// <summary>
+/// What the overlay offers, under each member's category: a method as a button, a property as a text field.
+/// </summary>
 public sealed class DebugConsoleOptions
 {
     private string _levelValue = "";

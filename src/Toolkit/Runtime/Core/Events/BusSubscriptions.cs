@@ -18,7 +18,8 @@ internal sealed class BusSubscriptions : IDisposable
 
     public void Dispose()
     {
-        _subscriptions.ForEach(static entry => EventsObserver.Instance.UnsubscribeFromEvent(entry.Name, entry.Listener));
+        _subscriptions.ForEach(
+            static entry => EventsObserver.Instance.UnsubscribeFromEvent(entry.Name, entry.Listener));
         _subscriptions.Clear();
     }
 }

@@ -32,7 +32,9 @@ public sealed class EventsObserver
         }
     }
 
-    /// <summary>Calls those who listen now, in order. A listener's failure stops the rest and reaches the raiser.</summary>
+    /// <summary>
+    /// Calls those who listen now, in order. A listener's failure stops the rest and reaches the raiser.
+    /// </summary>
     public void RaiseEvent(string eventName, Payload? data) =>
         _listenersDictionary.GetValueOrDefault(eventName)?.registredActions?.Invoke(data);
 

@@ -55,7 +55,8 @@ public sealed class RemoteConfigManager : IDisposable
 
     private T TryParseData<T>(string id, T defaultValue)
     {
-        var json = _stringValueImplementation.TryGetValue(id, JsonSerializer.Serialize(defaultValue, JsonHelper.Fields));
+        var json =
+            _stringValueImplementation.TryGetValue(id, JsonSerializer.Serialize(defaultValue, JsonHelper.Fields));
         return JsonSerializer.Deserialize<T>(json, JsonHelper.Fields) ?? defaultValue;
     }
 }
