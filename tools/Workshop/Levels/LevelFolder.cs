@@ -5,6 +5,8 @@ namespace Craterfall.Workshop;
 /// <summary>The authored and the baked level files of a content folder.</summary>
 public sealed class LevelFolder(string content)
 {
+    public string Root => content;
+
     /// <summary>The named levels, or for no names all of them, Level2 before Level10.</summary>
     public List<string> Select(string[]? names)
     {
@@ -22,6 +24,12 @@ public sealed class LevelFolder(string content)
     public BakedLevel Bake(string name) => LevelBaker.Bake(name, File.ReadAllText(Path.Combine(content, LevelSource.PathOf(name))));
 
     public string? ReadScene(string name) => File.Exists(ScenePath(name)) ? File.ReadAllText(ScenePath(name)) : null;
+
+    /// <summary>The level as the game loads it.</summary>
+    public BakedLevel ReadBaked(string name) => Content.ParseJson<BakedLevel>(
+        ReadScene(name) ?? throw new ContentException(BakedLevel.PathOf(name), "the level has not been baked"),
+        BakedLevel.PathOf(name),
+        Content.Json);
 
     public void WriteScene(string name, string text)
     {

@@ -8,6 +8,9 @@ internal static class LevelsCommand
     public static Command Create(Terminal terminal) => new("levels", "Makes and examines levels.")
     {
         BakeCommand.Create(terminal),
+        SolveCommand.Create(terminal),
+        CheckCommand.Create(terminal),
+        ScanCommand.Create(terminal),
         SheetCommand.Create(terminal),
         SweepCommand.Create(terminal),
         PieceCommand.Create(terminal),

@@ -22,6 +22,7 @@ internal static class ScriptLines
         "hold" => With(Degrees(words), (stage, degrees) => stage.Player.HoldAim(degrees)),
         "release" => stage => stage.Player.Release(),
         "type" => With(words.Rest("the text"), (stage, text) => stage.Player.Type(text)),
+        "solve" => stage => stage.Player.Solve(),
         "clock" => With(words.Number("the hours"), (stage, hours) => stage.Player.MoveClock(hours)),
         "network" => With(IsOn(words), (stage, isOn) => stage.Player.SetNetwork(isOn)),
         "restart" => With(words.Any ? words.Number("the hours") : 0, (stage, hours) => stage.Player.Restart(hours)),

@@ -1,0 +1,62 @@
+using System.CommandLine;
+using StaticData;
+
+namespace Craterfall.Workshop;
+
+/// <summary><c>levels check</c>: replays the recorded solutions, and looks for levels that are restless or fragile.</summary>
+internal static class CheckCommand
+{
+    private const int OtherSeeds = 2;
+
+    public static Command Create(Terminal terminal)
+    {
+        var (names, content) = (LevelsCommand.Names(), LevelsCommand.ContentFolder());
+        var luck = new Option<bool>("--luck") { Description = "Also the share of whole-degree first shots that win alone." };
+        var command = new Command("check", "Replays the recorded solutions.") { names, luck, content };
+        command.SetAction(parsed =>
+        {
+            var folder = new LevelFolder(parsed.GetRequiredValue(content));
+            var reports = folder.Select(parsed.GetValue(names)).ConvertAll(name =>
+            {
+                terminal.Error.WriteLine($"checking {name}");
+                return Check(folder, name, parsed.GetValue(luck));
+            });
+            var result = new Dictionary<string, object>
+            {
+                ["levels"] = reports.Count,
+                ["restless"] = reports.Where(report => report.IsRestless).Select(report => report.Name),
+                ["unsolved"] = reports.SelectMany(report => report.Unsolved.Select(weapon => new[] { report.Name, $"{weapon}" })),
+                ["fragile"] = reports.Where(report => report.IsFragile).Select(report => report.Name),
+            };
+            if (parsed.GetValue(luck))
+            {
+                result["luck"] = reports.ToDictionary(report => report.Name, report => report.Luck);
+            }
+
+            terminal.Print(result);
+            return reports.Exists(report => report.IsRestless || report.IsFragile || report.Unsolved.Count > 0)
+                ? ExitCode.Failed
+                : ExitCode.Held;
+        });
+        return command;
+    }
+
+    private static LevelReport Check(LevelFolder folder, string name, bool withLuck)
+    {
+        var (bazooka, solutions) = (new Trial(folder.ReadBaked(name)), Solutions.Read(folder.Root, name));
+        List<WeaponType> unsolved =
+        [
+            .. Solutions.Weapons.AsParallel().AsOrdered().Where(weapon =>
+                solutions.GetValueOrDefault(weapon) is not [_, ..] shots || !(bazooka with { Weapon = weapon }).Wins(shots)),
+        ];
+        var luckyShots = withLuck ? Window.Circle(step: 1).AsParallel().Count(angle => bazooka.Wins([angle])) : 0;
+        return new LevelReport(
+            name,
+            bazooka.IsRestless(),
+            unsolved,
+            !unsolved.Contains(WeaponType.Bazooka) && !bazooka.IsSound(solutions[WeaponType.Bazooka], OtherSeeds),
+            Math.Round(luckyShots / 360.0, 3));
+    }
+
+    private sealed record LevelReport(string Name, bool IsRestless, List<WeaponType> Unsolved, bool IsFragile, double Luck);
+}
