@@ -5,13 +5,13 @@ namespace Craterfall.Design;
 /// <summary>The effects manager of the persistent scene, with its canvas and the five effects.</summary>
 public static class EffectsBuilder
 {
-    private const int CanvasOrder = 80;
     private const int WorldOrder = 100;
 
     public static Entity Manager()
     {
         var manager = new Entity("FXManager");
-        var canvas = manager.AddChild(new Entity("Canvas", new RectTransform())).Add(new Canvas { SortOrder = CanvasOrder });
+        var canvas = manager.AddChild(new Entity("Canvas", new RectTransform()))
+            .Add(new Canvas { SortOrder = CanvasOrder.Coins });
         FxData[] effects =
         [
             new() { template = OnCanvas("coins", hasEmitterConstraint: false), pooledByDefaultCount = 1 },

@@ -22,8 +22,17 @@ public static class LandBuilder
         });
     }
 
-    /// <summary>The piece and, if it is fixed, the wall behind it. It covers the pieces of lower layers.</summary>
-    public static IEnumerable<Entity> Build(BakedLevel.Piece piece, int layer)
+    /// <summary>
+    /// The pieces, each covering those before it, and the wall behind the largest fixed one. Holes in the others show
+    /// the sky, so that a bridge or an island that has gone leaves nothing that looks solid.
+    /// </summary>
+    public static IEnumerable<Entity> Build(BakedLevel.Piece[] pieces)
+    {
+        var ground = pieces.Where(piece => piece.IsFixed).MaxBy(piece => PathCalculator.CalculateArea([.. piece.Points]));
+        return pieces.SelectMany((piece, layer) => Build(piece, layer, hasWall: piece == ground));
+    }
+
+    private static IEnumerable<Entity> Build(BakedLevel.Piece piece, int layer, bool hasWall)
     {
         var land = Template();
         land.Entity.Name = piece.Name;
@@ -44,7 +53,7 @@ public static class LandBuilder
         var filler = Filler(piece.Terrain);
         filler.SetMesh(body);
         LandLooks.DressFixed(body, $"{piece.Terrain}", layer);
-        LandLooks.DressFiller(filler.Entity.Require<MeshRenderer>(), $"{piece.Terrain}");
+        LandLooks.DressFiller(filler.Entity.Require<MeshRenderer>(), $"{piece.Terrain}", hasWall);
         return [land.Entity, filler.Entity];
     }
 

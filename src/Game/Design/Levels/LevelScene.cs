@@ -11,7 +11,7 @@ public static class LevelScene
     public static IEnumerable<Entity> Build(BakedLevel level)
     {
         var environment = new Entity("Environment");
-        foreach (var entity in level.Land.SelectMany(LandBuilder.Build))
+        foreach (var entity in LandBuilder.Build(level.Land))
         {
             environment.AddChild(entity);
         }
