@@ -23,38 +23,29 @@ public static class LandBuilder
     }
 
     /// <summary>
-    /// The pieces, each covering those before it, and the wall behind the largest fixed one. Holes in the others show
-    /// the sky, so that a bridge or an island that has gone leaves nothing that looks solid.
+    /// The pieces, and a filler for each fixed one. Only the largest one's is seen, as a wall; holes in the others
+    /// show the sky, so that a bridge or an island that has gone leaves nothing that looks solid.
     /// </summary>
     public static IEnumerable<Entity> Build(BakedLevel.Piece[] pieces)
     {
+        var bodies = pieces.Select(piece => (Piece: piece, Body: Build(piece))).ToList();
+        var standing = bodies.Where(land => land.Piece.IsFixed).Select(land => land.Body).ToList();
         var ground = pieces.Where(piece => piece.IsFixed).MaxBy(piece => PathCalculator.CalculateArea([.. piece.Points]));
-        return pieces.SelectMany((piece, layer) => Build(piece, layer, hasWall: piece == ground));
-    }
-
-    private static IEnumerable<Entity> Build(BakedLevel.Piece piece, int layer, bool hasWall)
-    {
-        var land = Template();
-        land.Entity.Name = piece.Name;
-        land.Entity.Posed(piece.At, piece.Angle);
-        land.SetKinematic(piece.IsFixed);
-        land.SetMass(piece.Mass);
-        (land.MeshCreator._offset, land.MeshCreator._points) = (piece.TextureOffset, piece.Points);
-        land.MeshCreator.ResetLand();
-
-        var body = land.Entity.Require<MeshRenderer>();
-        (body.Texture, body.Tiling) = (Texture(piece.Terrain), Tiling(piece.Terrain));
-        if (!piece.IsFixed)
+        foreach (var (piece, body) in bodies)
         {
-            LandLooks.DressLoose(body, $"{piece.Terrain}");
-            return [land.Entity];
-        }
+            yield return body.Entity;
+            if (!piece.IsFixed)
+            {
+                LandLooks.DressLoose(body, piece.Terrain);
+                continue;
+            }
 
-        var filler = Filler(piece.Terrain);
-        filler.SetMesh(body);
-        LandLooks.DressFixed(body, $"{piece.Terrain}", layer);
-        LandLooks.DressFiller(filler.Entity.Require<MeshRenderer>(), $"{piece.Terrain}", hasWall);
-        return [land.Entity, filler.Entity];
+            var filler = Filler(piece.Terrain);
+            filler.SetMesh(body);
+            LandLooks.DressFixed(body, piece.Terrain, standing.Except([body]));
+            LandLooks.DressFiller(filler.Entity.Require<MeshRenderer>(), piece.Terrain, isWall: piece == ground);
+            yield return filler.Entity;
+        }
     }
 
     public static BackForGround Filler(BackForGroundType terrain)
@@ -83,6 +74,21 @@ public static class LandBuilder
     }
 
     public static Sprite Texture(BackForGroundType terrain) => Sprite.Load($"terrain/{terrain}");
+
+    private static MeshRenderer Build(BakedLevel.Piece piece)
+    {
+        var land = Template();
+        land.Entity.Name = piece.Name;
+        land.Entity.Posed(piece.At, piece.Angle);
+        land.SetKinematic(piece.IsFixed);
+        land.SetMass(piece.Mass);
+        (land.MeshCreator._offset, land.MeshCreator._points) = (piece.TextureOffset, piece.Points);
+        land.MeshCreator.ResetLand();
+
+        var body = land.Entity.Require<MeshRenderer>();
+        (body.Texture, body.Tiling) = (Texture(piece.Terrain), Tiling(piece.Terrain));
+        return body;
+    }
 
     /// <summary>Makes the texture repeat at the size at which it was drawn.</summary>
     private static Vector2 Tiling(BackForGroundType terrain) =>

@@ -1,3 +1,4 @@
+using Evnironment;
 using Looks;
 
 namespace Craterfall.Design;
@@ -11,57 +12,64 @@ public static class LandLooks
     public const int CraterOrder = -890;
     private const int UnseenFillerOrder = -880;
     private const int LipOrder = -870;
-    private const int FixedOrder = -800;
-    private const int LooseOrder = -100;
+
+    // Pieces never overlap, so they are sorted by terrain: the draw calls do not grow with their number.
+    private const int BodyOrder = -800;
+    private const int RimOrder = -700;
+    private const int ToppingOrder = -600;
 
     private const float BandWidth = 0.25f;
 
     private static Settings Looks => Content.Shared("land-looks.json", Content.ReadJson<Settings>);
 
-    /// <param name="body">The piece's mesh.</param>
-    /// <param name="terrain">"Type1" to "Type5".</param>
-    /// <param name="layer">A piece covers those of lower layers; what breaks off it shares its draw calls.</param>
-    public static void DressFixed(MeshRenderer body, string terrain, int layer)
+    public static void DressFixed(MeshRenderer body, BackForGroundType terrain, IEnumerable<MeshRenderer> neighbours)
     {
-        var (colors, strip) = (Looks.Terrains[terrain], Sprite.Load($"terrain/{terrain}-top"));
-        var order = FixedOrder + (3 * layer);
-        AddRim(body, order, new RimStyle(Color.Ink, Color.Clear, colors.Shade, colors.Cut, BandWidth));
-        body.Entity.Add(new Topping { _body = body, _strip = strip, SortOrder = order + 2 });
-        body.Entity.Add(new CraterLip { _body = body, Color = colors.Lip, SortOrder = LipOrder, Masking = Masking.Inside });
+        Dress(body, terrain, light: Color.Clear);
+        body.Entity.Add(new Topping
+        {
+            _body = body,
+            _strip = Sprite.Load($"terrain/{terrain}-top"),
+            _neighbours = [.. neighbours.Select(other => OutlineOf(other, body.Transform))],
+            SortOrder = ToppingOrder + (int)terrain,
+        });
+        var lip = Looks.Terrains[terrain].Lip;
+        body.Entity.Add(new CraterLip { _body = body, Color = lip, SortOrder = LipOrder, Masking = Masking.Inside });
     }
 
-    public static void DressLoose(MeshRenderer body, string terrain)
-    {
-        var colors = Looks.Terrains[terrain];
-        AddRim(body, LooseOrder, new RimStyle(Color.Ink, Looks.LooseLight, colors.Shade, colors.Cut, BandWidth));
-    }
+    public static void DressLoose(MeshRenderer body, BackForGroundType terrain) => Dress(body, terrain, Looks.LooseLight);
 
     /// <summary>Makes a mesh mark where land stood, either unseen or as the dim wall behind it.</summary>
-    public static void DressFiller(MeshRenderer body, string terrain, bool isWall)
+    public static void DressFiller(MeshRenderer body, BackForGroundType terrain, bool isWall)
     {
-        if (!isWall)
+        if (isWall)
         {
-            // One texture for them all, so that they share a draw call.
-            (body.SortOrder, body.Masking) = (UnseenFillerOrder, Masking.MarkOnly);
-            (body.Texture, body.Tiling) = (Sprite.White, Vector2.One);
-            body.Mesh = body.Mesh! with { Uvs = Array.ConvertAll(body.Mesh.Uvs, _ => new Vector2(0.5f)) };
-            return;
+            var colors = Looks.Terrains[terrain];
+            (body.SortOrder, body.Masking, body.Color) = (WallOrder, Masking.Mark, colors.Wall);
+            AddRim(body, WallOrder + 1, new RimStyle(colors.Lip, Color.Clear, Color.Clear, Color.Clear, Width: 0));
         }
-
-        var colors = Looks.Terrains[terrain];
-        (body.Masking, body.Color) = (Masking.Mark, colors.Wall);
-        AddRim(body, WallOrder, new RimStyle(colors.Lip, Color.Clear, Color.Clear, Color.Clear, Width: 0));
+        else
+        {
+            (body.SortOrder, body.Masking) = (UnseenFillerOrder + (int)terrain, Masking.MarkOnly);
+        }
     }
 
-    public static void DressObstacle(MeshRenderer body) => AddRim(body, body.SortOrder, Looks.Obstacle);
+    public static void DressObstacle(MeshRenderer body) => AddRim(body, body.SortOrder + 1, Looks.Obstacle);
 
-    private static void AddRim(MeshRenderer body, int order, RimStyle style)
+    private static void Dress(MeshRenderer body, BackForGroundType terrain, Color light)
     {
-        body.SortOrder = order;
-        body.Entity.Add(new Rim { _body = body, _style = style, SortOrder = order + 1 });
+        var colors = Looks.Terrains[terrain];
+        body.SortOrder = BodyOrder + (int)terrain;
+        AddRim(body, RimOrder, new RimStyle(Color.Ink, light, colors.Shade, colors.Cut, BandWidth));
     }
 
-    private sealed record Settings(Dictionary<string, TerrainColors> Terrains, Color LooseLight, RimStyle Obstacle);
+    private static void AddRim(MeshRenderer body, int order, RimStyle style) =>
+        body.Entity.Add(new Rim { _body = body, _style = style, SortOrder = order });
+
+    private static Loop OutlineOf(MeshRenderer body, Transform frame) =>
+        new(body.Mesh!.Vertices.Select(corner => frame.ToLocal(body.Transform.ToWorld(corner))));
+
+    private sealed record Settings(
+        Dictionary<BackForGroundType, TerrainColors> Terrains, Color LooseLight, RimStyle Obstacle);
 
     private sealed record TerrainColors(Color Shade, Color Cut, Color Lip, Color Wall);
 }

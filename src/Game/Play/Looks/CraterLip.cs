@@ -3,7 +3,7 @@ namespace Looks;
 /// <summary>The far wall of a crater: a band outside the cut edges, which gives the land its thickness.</summary>
 public sealed class CraterLip : Dressing
 {
-    private const float Width = 0.19f;
+    private const float Width = 0.14f;
     private const float Feather = 0.02f;
 
     protected override void Build(Contour contour, StripMesh strips)

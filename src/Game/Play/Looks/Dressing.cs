@@ -6,6 +6,7 @@ namespace Looks;
 /// </summary>
 public abstract class Dressing : Renderer
 {
+    /// <summary>The vertices of its mesh are the outline.</summary>
     [Design] public required MeshRenderer _body;
 
     /// <summary>The body's mesh before any cut. A piece that breaks off inherits it.</summary>
@@ -28,7 +29,7 @@ public abstract class Dressing : Renderer
         if (!ReferenceEquals(shape, _builtFor))
         {
             var strips = new StripMesh();
-            Build(new Contour(new Loop(shape), new Loop(_authored ?? shape)), strips);
+            Build(new Contour(new Loop(shape.Vertices), new Loop((_authored ?? shape).Vertices)), strips);
             (_mesh, _builtFor) = (strips.ToMesh(), shape);
         }
 

@@ -8,10 +8,10 @@ public sealed class Loop
 
     private readonly Vector2[] _corners;
 
-    /// <param name="mesh">One whose vertices are its outline, either way round.</param>
-    public Loop(Mesh mesh)
+    /// <param name="corners">Either way round.</param>
+    public Loop(IEnumerable<Vector3> corners)
     {
-        _corners = [.. mesh.Vertices.Select(vertex => vertex.XY()).Distinct()];
+        _corners = [.. corners.Select(corner => corner.XY()).Distinct()];
         if (Enumerable.Range(0, Count).Sum(i => Vector2.Cross(this[i], this[i + 1])) > 0)
         {
             Array.Reverse(_corners);

@@ -7,10 +7,13 @@ public sealed class Topping : Dressing
     private const float SteepestSlope = 0.4f;
 
     /// <summary>The length over which it rounds off at either end.</summary>
-    private const float Taper = 0.2f;
+    private const float Taper = 0.3f;
 
     /// <summary>A strip that tiles sideways, with its pivot on the line of the land's edge.</summary>
     [Design] public required Sprite _strip;
+
+    /// <summary>The other land as it was made, in this piece's frame. Nothing grew under it.</summary>
+    [Design] public Loop[] _neighbours = [];
 
     protected override Sprite Texture => _strip;
 
@@ -34,7 +37,8 @@ public sealed class Topping : Dressing
         }
     }
 
-    private static bool IsCovered(EdgePoint point) => !point.IsCut && point.Normal.Y > SteepestSlope;
+    private bool IsCovered(EdgePoint point) =>
+        !point.IsCut && point.Normal.Y > SteepestSlope && !_neighbours.Any(other => other.Touches(point.Position));
 
     private void Cover(List<EdgePoint> run, Contour contour, StripMesh strips)
     {
@@ -44,7 +48,7 @@ public sealed class Topping : Dressing
         {
             var position = point.Position;
             var fromEnd = Math.Min(Vector2.Distance(position, run[0].Position), Vector2.Distance(position, run[^1].Position));
-            var fullness = MathF.Sqrt(Math.Min(1, fromEnd / Taper));
+            var fullness = Ease.OutQuad.At(Math.Min(1, fromEnd / Taper));
 
             // It is measured upright, so on a slope it must be taller to look as thick.
             var height = fullness / MathF.Sqrt(point.Normal.Y);

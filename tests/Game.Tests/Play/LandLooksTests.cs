@@ -1,0 +1,90 @@
+using Craterfall.Design;
+using Destructible;
+using Looks;
+
+namespace Craterfall.Game.Tests.Play;
+
+public sealed class LandLooksTests : IDisposable
+{
+    /// <summary>A mast sunk into flat ground, with a flat head.</summary>
+    private const string Level = """
+        {
+          "idea": "A mast.",
+          "land": [{ "polygon": "2,-1 3,-1 3,5 2,5" }, { "polygon": "-12,-3 12,-3 12,0 -12,0" }],
+          "player": { "at": [-8, 0] },
+          "enemies": [{ "at": [9, 0] }]
+        }
+        """;
+
+    private readonly ScriptedPlayer _player = ScriptedPlayer.AtMenu(null, GameBlueprint.Create().WithLevelText(Level));
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void GrassGrowsOnOpenGroundButNotInACraterOrUnderOtherLand()
+    {
+        Assert.Contains(Grass(), point => Vector2.Distance(point, new Vector2(-2, 0)) < 0.2f);
+
+        Cut(new Vector2(-2, 0));
+
+        var grass = Grass();
+        Assert.DoesNotContain(grass, point => Vector2.Distance(point, new Vector2(-2, 0)) < 0.9f);
+        Assert.All(grass, point => Assert.True(Math.Abs(point.Y) < 0.5f || Math.Abs(point.Y - 5) < 0.5f, $"{point}"));
+        Assert.All([-3.3f, -0.7f, 3.3f], x => Assert.Contains(grass, point => Vector2.Distance(point, new(x, 0)) < 0.2f));
+    }
+
+    [Fact]
+    public void FallingPieceKeepsItsGrassAndGrowsNoneOnTheCut()
+    {
+        Cut(new Vector2(2.5f, 2.2f));
+        Assert.Equal(3, _player.FindAll<Land>().Count);
+        _player.Wait(0.3);
+
+        var onTheMast = Grass().FindAll(point => point.X is > 2.2f and < 2.8f);
+
+        Assert.NotEmpty(onTheMast);
+        Assert.All(onTheMast, point => Assert.InRange(point.Y, 3.9f, 4.9f));
+    }
+
+    [Fact]
+    public void UnchangedLandIsDrawnWithoutAllocating()
+    {
+        Cut(new Vector2(-2, 0));
+        var frame = new DrawList();
+        _player.Runtime.Draw(frame);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _player.Runtime.Draw(frame);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Theory]
+    [InlineData(0.04f)]
+    [InlineData(0.3f)]
+    public void BandsStayInsideASliver(float thickness)
+    {
+        var sliver = new Loop([new(0, 0, 0), new(3, 0, 0), new(3, thickness, 0), new(0.07f, thickness, 0)]);
+        var contour = new Contour(sliver, sliver);
+
+        Assert.All(contour.Points, point =>
+            Assert.InRange(point.At(-contour.RoomBehind(point), Color.White).Position.Y, -0.001f, thickness + 0.001f));
+        Assert.Equal(thickness / 2, contour.RoomBehind(contour.Points.First(point => point.Position.X > 1)), 0.001f);
+    }
+
+    private static void Cut(Vector2 centre) => CutterTemplates.Hole(centre, radius: 1).Instantiate().Cut();
+
+    /// <summary>The world positions of the drawn topping's vertices.</summary>
+    private List<Vector2> Grass()
+    {
+        var frame = new DrawList();
+        _player.Runtime.Draw(frame);
+        return
+        [
+            .. frame.Items
+                .Where(item => item.Sprite.Name == "terrain/Type1-top")
+                .SelectMany(item => frame.Vertices.GetRange(item.FirstVertex, item.VertexCount))
+                .Select(vertex => Camera.Main!.ScreenToWorld(vertex.Position)),
+        ];
+    }
+}
