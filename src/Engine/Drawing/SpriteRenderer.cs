@@ -10,7 +10,7 @@ public sealed class SpriteRenderer : Renderer
     [Design]
     public Vector2? Size { get; set; }
 
-    /// <summary>Whether a <see cref="Size"/> is filled by repeating the sprite's middle, in place of stretching it.</summary>
+    /// <summary>Whether a <see cref="Size"/> repeats the sprite's middle, in place of stretching it.</summary>
     [Design]
     public bool IsTiled { get; set; }
 

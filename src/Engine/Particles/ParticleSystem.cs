@@ -1,6 +1,6 @@
 namespace Craterfall.Engine;
 
-/// <summary>Plays an effect in the world. The particles stay where they were emitted when the object moves on.</summary>
+/// <summary>Plays an effect in the world. Particles stay behind when the object moves on.</summary>
 public sealed class ParticleSystem : Renderer
 {
     [Design]

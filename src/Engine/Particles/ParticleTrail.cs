@@ -1,6 +1,6 @@
 namespace Craterfall.Engine;
 
-/// <summary>Leaves particles along its object's way. They are an object of their own, and so outlast this one.</summary>
+/// <summary>Leaves particles along its object's way. They are an object of their own, and outlast it.</summary>
 public sealed class ParticleTrail : Component
 {
     [Design]

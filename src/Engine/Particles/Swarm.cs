@@ -7,7 +7,9 @@ internal sealed class Swarm(ParticleEffect effect)
 {
     private const int TrailCapacity = 128;
 
-    private readonly List<Mote> _motes = new(effect.Layers.Sum(layer => layer.Spacing > 0 ? TrailCapacity : layer.Count));
+    private readonly List<Mote> _motes =
+        new(effect.Layers.Sum(layer => layer.Spacing > 0 ? TrailCapacity : layer.Count));
+
     private double _startTime;
     private float _end;
     private float _travelled;
@@ -31,7 +33,7 @@ internal sealed class Swarm(ParticleEffect effect)
         }
     }
 
-    /// <summary>Leaves particles along the way that the emitter came in this tick, evenly however fast it went.</summary>
+    /// <summary>Leaves particles along the emitter's way in this tick, evenly however fast it went.</summary>
     public void Sweep(Vector2 from, Vector2 to)
     {
         DropDead();

@@ -79,7 +79,9 @@ public sealed class EffectsTests : IDisposable
     {
         var chest = _game.Add(new Entity("Chest")).Transform;
         chest.Position = new Vector3(-6, -3, 0);
-        var target = targetIsOnOverlay ? OverlayElement(new Vector2(1760, 940)) : _game.Add(new Entity("Hero")).Transform;
+        var target = targetIsOnOverlay
+            ? OverlayElement(new Vector2(1760, 940))
+            : _game.Add(new Entity("Hero")).Transform;
         target.Position = targetIsOnOverlay ? target.Position : new Vector3(8, 4, 0);
 
         FXManager.Instance.SpawnFX(kind, chest, target);
@@ -118,7 +120,8 @@ public sealed class EffectsTests : IDisposable
         first.Entity.DestroyNow();
 
         Assert.Null(FXManager.Instance);
-        Assert.Equal(["usedFx is null", "No FxManager Instance was created in scene"], _game.Host.TakeLogged(LogLevel.Error));
+        Assert.Equal(
+            ["usedFx is null", "No FxManager Instance was created in scene"], _game.Host.TakeLogged(LogLevel.Error));
     }
 
     [Fact]

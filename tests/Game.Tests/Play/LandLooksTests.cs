@@ -30,7 +30,8 @@ public sealed class LandLooksTests : IDisposable
         var grass = Grass();
         Assert.DoesNotContain(grass, point => Vector2.Distance(point, new Vector2(-2, 0)) < 0.9f);
         Assert.All(grass, point => Assert.True(Math.Abs(point.Y) < 0.5f || Math.Abs(point.Y - 5) < 0.5f, $"{point}"));
-        Assert.All([-3.3f, -0.7f, 3.3f], x => Assert.Contains(grass, point => Vector2.Distance(point, new(x, 0)) < 0.2f));
+        Assert.All([-3.3f, -0.7f, 3.3f], x =>
+            Assert.Contains(grass, point => Vector2.Distance(point, new(x, 0)) < 0.2f));
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public static class LandLooks
         body.Entity.Add(new CraterLip { _body = body, Color = lip, SortOrder = LipOrder, Masking = Masking.Inside });
     }
 
-    public static void DressLoose(MeshRenderer body, BackForGroundType terrain) => Dress(body, terrain, Looks.LooseLight);
+    public static void DressLoose(MeshRenderer body, BackForGroundType terrain) =>
+        Dress(body, terrain, Looks.LooseLight);
 
     /// <summary>Makes a mesh mark where land stood, either unseen or as the dim wall behind it.</summary>
     public static void DressFiller(MeshRenderer body, BackForGroundType terrain, bool isWall)

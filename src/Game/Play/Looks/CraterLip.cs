@@ -12,7 +12,8 @@ public sealed class CraterLip : Dressing
         {
             if (point.IsCut)
             {
-                strips.Add(point.At(0, Color.White), point.At(Width, Color.White), point.At(Width + Feather, Color.Clear));
+                strips.Add(
+                    point.At(0, Color.White), point.At(Width, Color.White), point.At(Width + Feather, Color.Clear));
             }
             else
             {

@@ -3,7 +3,7 @@ namespace Looks;
 /// <summary>The corners of a polygon, clockwise, so that its top runs from left to right. Indices wrap round.</summary>
 public sealed class Loop
 {
-    /// <summary>A cut rounds and thins the points that it leaves, and so moves an untouched edge by up to this.</summary>
+    /// <summary>A cut rounds and thins its points, and so moves an untouched edge by up to this.</summary>
     public const float Tolerance = 0.02f;
 
     private readonly Vector2[] _corners;

@@ -1,6 +1,6 @@
 namespace Looks;
 
-/// <summary>A shape's outline, feathered so that it looks smooth, with a band of light, shade or fresh earth inside.</summary>
+/// <summary>A shape's outline, feathered to look smooth, with a band of light, shade or fresh earth inside.</summary>
 public sealed class Rim : Dressing
 {
     private const float HalfLine = 0.018f;

@@ -1,6 +1,6 @@
 namespace Looks;
 
-/// <summary>Grass, sand or crust along the edges that faced upwards when the land was made; never along a cut.</summary>
+/// <summary>Grass, sand or crust on the edges that faced upwards when the land was made; never on a cut.</summary>
 public sealed class Topping : Dressing
 {
     /// <summary>The upward share of an edge's normal below which nothing grows on it.</summary>
@@ -47,7 +47,8 @@ public sealed class Topping : Dressing
         foreach (var point in run)
         {
             var position = point.Position;
-            var fromEnd = Math.Min(Vector2.Distance(position, run[0].Position), Vector2.Distance(position, run[^1].Position));
+            var fromEnd = Math.Min(
+                Vector2.Distance(position, run[0].Position), Vector2.Distance(position, run[^1].Position));
             var fullness = Ease.OutQuad.At(Math.Min(1, fromEnd / Taper));
 
             // It is measured upright, so on a slope it must be taller to look as thick.

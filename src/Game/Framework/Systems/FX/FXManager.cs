@@ -96,7 +96,8 @@ public sealed class FXManager : PoolSystem<Particle>
 
         if (toTransform.Exists())
         {
-            var isOnOverlay = toTransform is RectTransform && toTransform.Entity.GetInParents<Canvas>() is { Camera: null };
+            var isOnOverlay =
+                toTransform is RectTransform && toTransform.Entity.GetInParents<Canvas>() is { Camera: null };
             particle.Space = isOnOverlay ? ParticleSpace.Local : ParticleSpace.World;
             if (particle.HasAttractor)
             {
