@@ -75,8 +75,7 @@ public sealed class ShootingRange : IDisposable
     public static Entity Ground(float left, float bottom, float right, float top)
     {
         var outline = new Rect(new(left, bottom), new(right, top)).Corners();
-        return LandBuilder.Build(
-            new("Ground", BackForGroundType.Type1, true, 10, default, 0, default, outline), 0).First();
+        return LandBuilder.Build([new("Ground", BackForGroundType.Type1, true, 10, default, 0, default, outline)])[0];
     }
 
     public static Entity BarrelAt(float x, float y) =>

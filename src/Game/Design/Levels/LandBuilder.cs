@@ -26,14 +26,15 @@ public static class LandBuilder
     /// The pieces, and a filler for each fixed one. Only the largest one's is seen, as a wall; holes in the others
     /// show the sky, so that a bridge or an island that has gone leaves nothing that looks solid.
     /// </summary>
-    public static IEnumerable<Entity> Build(BakedLevel.Piece[] pieces)
+    public static List<Entity> Build(BakedLevel.Piece[] pieces)
     {
-        var bodies = pieces.Select(piece => (Piece: piece, Body: Build(piece))).ToList();
+        var bodies = pieces.Select(piece => (Piece: piece, Body: Body(piece))).ToList();
         var standing = bodies.Where(land => land.Piece.IsFixed).Select(land => land.Body).ToList();
-        var ground = pieces.Where(piece => piece.IsFixed).MaxBy(piece => PathCalculator.CalculateArea([.. piece.Points]));
+        var ground = pieces.Where(piece => piece.IsFixed)
+            .MaxBy(piece => PathCalculator.CalculateArea([.. piece.Points]));
+        var entities = bodies.ConvertAll(land => land.Body.Entity);
         foreach (var (piece, body) in bodies)
         {
-            yield return body.Entity;
             if (!piece.IsFixed)
             {
                 LandLooks.DressLoose(body, piece.Terrain);
@@ -44,8 +45,10 @@ public static class LandBuilder
             filler.SetMesh(body);
             LandLooks.DressFixed(body, piece.Terrain, standing.Except([body]));
             LandLooks.DressFiller(filler.Entity.Require<MeshRenderer>(), piece.Terrain, isWall: piece == ground);
-            yield return filler.Entity;
+            entities.Add(filler.Entity);
         }
+
+        return entities;
     }
 
     public static BackForGround Filler(BackForGroundType terrain)
@@ -75,7 +78,7 @@ public static class LandBuilder
 
     public static Sprite Texture(BackForGroundType terrain) => Sprite.Load($"terrain/{terrain}");
 
-    private static MeshRenderer Build(BakedLevel.Piece piece)
+    private static MeshRenderer Body(BakedLevel.Piece piece)
     {
         var land = Template();
         land.Entity.Name = piece.Name;

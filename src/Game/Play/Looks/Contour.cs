@@ -3,13 +3,14 @@ namespace Looks;
 /// <summary>An outline as closely spaced points, clockwise, for laying strips along.</summary>
 public sealed class Contour
 {
-    private const float Spacing = 0.16f;
+    private const float Spacing = 0.2f;
     private const float CornerDegrees = 30;
 
     /// <summary>Nothing is drawn deeper than this, so nothing further away is looked at.</summary>
-    private const float Reach = 1;
+    private const float Reach = 0.7f;
 
     private readonly List<EdgePoint> _points = [];
+    private SideGrid? _sides;
 
     /// <param name="outline">As it is now.</param>
     /// <param name="authored">As it was before any cut.</param>
@@ -31,14 +32,16 @@ public sealed class Contour
 
     public IReadOnlyList<EdgePoint> Points => _points;
 
+    private SideGrid Sides => _sides ??= new SideGrid([.. _points.Select(point => point.Position)], Reach);
+
     /// <summary>How far a strip can reach in from a point before it meets the strip of another edge.</summary>
     public float RoomBehind(EdgePoint point)
     {
         var room = point.IsTip ? 0 : Thickness(point.Position, -point.Normal) / 2;
-        foreach (var other in _points)
+        foreach (var (other, _) in Sides.Near(point.Position))
         {
             // The radius of the circle that touches the outline at the point and passes through the other.
-            var span = other.Position - point.Position;
+            var span = other - point.Position;
             if (Vector2.Dot(span, -point.Normal) is var depth and > Loop.Tolerance)
             {
                 room = Math.Min(room, span.LengthSquared() / (2 * depth));
@@ -52,18 +55,15 @@ public sealed class Contour
     public float Thickness(Vector2 start, Vector2 direction)
     {
         var thickness = Reach;
-        var from = _points[^1].Position - start;
-        foreach (var point in _points)
+        foreach (var side in Sides.Near(start))
         {
-            var to = point.Position - start;
+            var (from, to) = (side.From - start, side.To - start);
             var (fromSide, toSide) = (Vector2.Cross(direction, from), Vector2.Cross(direction, to));
             if (fromSide >= 0 && toSide < 0)
             {
                 var distance = Vector2.Dot(direction, Vector2.Lerp(from, to, fromSide / (fromSide - toSide)));
                 thickness = distance > -Vectors.Epsilon ? Math.Clamp(distance, 0, thickness) : thickness;
             }
-
-            from = to;
         }
 
         return thickness;

@@ -12,6 +12,7 @@ public abstract class Dressing : Renderer
     /// <summary>The body's mesh before any cut. A piece that breaks off inherits it.</summary>
     [Design] public Mesh? _authored;
 
+    private Loop? _authoredLoop;
     private Mesh? _builtFor;
     private Mesh? _mesh;
 
@@ -29,7 +30,8 @@ public abstract class Dressing : Renderer
         if (!ReferenceEquals(shape, _builtFor))
         {
             var strips = new StripMesh();
-            Build(new Contour(new Loop(shape.Vertices), new Loop((_authored ?? shape).Vertices)), strips);
+            _authoredLoop ??= new Loop((_authored ?? shape).Vertices);
+            Build(new Contour(new Loop(shape.Vertices), _authoredLoop), strips);
             (_mesh, _builtFor) = (strips.ToMesh(), shape);
         }
 

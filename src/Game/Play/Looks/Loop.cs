@@ -7,6 +7,7 @@ public sealed class Loop
     public const float Tolerance = 0.02f;
 
     private readonly Vector2[] _corners;
+    private SideGrid? _sides;
 
     /// <param name="corners">Either way round.</param>
     public Loop(IEnumerable<Vector3> corners)
@@ -27,9 +28,10 @@ public sealed class Loop
 
     public bool Touches(Vector2 point)
     {
-        for (var i = 0; i < Count; i++)
+        _sides ??= new SideGrid(_corners, Tolerance);
+        foreach (var (from, to) in _sides.Near(point))
         {
-            var (from, side) = (this[i], this[i + 1] - this[i]);
+            var side = to - from;
             var share = Math.Clamp(Vector2.Dot(point - from, side) / side.LengthSquared(), 0, 1);
             if (Vector2.DistanceSquared(point, from + (side * share)) < Tolerance * Tolerance)
             {
