@@ -23,6 +23,7 @@ internal static class SheetCommand
     {
         var levels = new LevelFolder(Content.DefaultFolder);
         var pictures = new List<string>();
+        Directory.CreateDirectory(folder);
         using var photographer = new Photographer();
         foreach (var name in levels.Select(wanted))
         {
