@@ -6,6 +6,7 @@ cp -r artifacts/publish/linux-x64 "$scratch/game"
 craterfall=$scratch/game/Craterfall
 data=$scratch/data
 unset DOTNET_ROOT
+export MAGICK_THREAD_LIMIT=1
 
 start_display
 openbox >/dev/null 2>&1 &
@@ -65,7 +66,7 @@ click() {
 
 # shows NAME: whether the window looks like a rehearsal's picture NAME.png, but for what blinks and bobs.
 shows() {
-  import -silent -window "$window" "$scratch/window.png" &&
+  import -silent -window "$window" "$scratch/window.png" 2>/dev/null &&
     convert "$scratch/window.png" "$scratch/$1.png" -resize 64x64! -compose difference -composite \
       -colorspace gray -threshold 8% -format '%[fx:mean < 0.03]' info: | grep -q 1
 }
