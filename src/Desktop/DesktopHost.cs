@@ -39,7 +39,8 @@ internal sealed class DesktopHost(IDataFolder data) : IHost, IDisposable
 
     public void ReleaseUnusedAssets() => UnusedAssetsReleased?.Invoke();
 
-    public void CollectGarbage() => GC.Collect();
+    /// <summary>Also hands back the large buffers that art was rasterised in.</summary>
+    public void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     public void Dispose() => _network.Dispose();
 }

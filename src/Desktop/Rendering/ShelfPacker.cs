@@ -6,6 +6,9 @@ internal sealed class ShelfPacker(int areaWidth, int areaHeight)
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
     private int _bottom;
 
+    /// <summary>The share of the area that has been given to shelves.</summary>
+    public float Fullness => (float)_bottom / areaHeight;
+
     public (int X, int Y)? Place(int width, int height)
     {
         var best = -1;

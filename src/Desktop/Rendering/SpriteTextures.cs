@@ -9,12 +9,17 @@ namespace Craterfall.Desktop.Rendering;
 /// </summary>
 internal sealed class SpriteTextures(GraphicsDevice device, float windowScale) : IDisposable
 {
-    /// <summary>How far a sprite may outgrow its texture.</summary>
-    private const float Tolerance = 1.15f;
+    private const int AtlasWidth = 4096;
 
-    private readonly TextureStore _store = new(device, 4096, windowScale < 0.9f ? 2048 : 4096);
-    private readonly Dictionary<Sprite, Entry> _entries = [];
-    private readonly List<Entry> _shown = [];
+    /// <summary>How many screenfuls of tiles and large pictures are kept while they are not shown.</summary>
+    private const int MostIdleScreens = 4;
+
+    // The atlas holds about seven screenfuls.
+    private readonly TextureStore _store =
+        new(device, AtlasWidth, Math.Clamp(256 * (int)MathF.Round(14 * windowScale * windowScale), 1024, AtlasWidth));
+
+    private readonly Dictionary<Sprite, SpriteTexture> _entries = [];
+    private readonly List<SpriteTexture> _shown = [];
     private long _frame;
 
     /// <summary>The window's scale that the atlas was sized for.</summary>
@@ -35,7 +40,7 @@ internal sealed class SpriteTextures(GraphicsDevice device, float windowScale) :
 
         foreach (var entry in _shown)
         {
-            entry.Require(RasterScale.For(entry.Sprite, entry.Magnification, scale));
+            entry.OrderImageIfNeeded(scale);
         }
 
         foreach (var entry in _shown)
@@ -47,8 +52,15 @@ internal sealed class SpriteTextures(GraphicsDevice device, float windowScale) :
         }
     }
 
-    /// <summary>Drops the tiles and large pictures that the last frame did not show.</summary>
-    public void ReleaseUnused() => Forget(entry => entry.LastShown < _frame && HasOwnTexture(entry));
+    /// <summary>For a moment when a slow frame goes unnoticed: better to empty the atlas now than in mid-level.</summary>
+    public void ReleaseUnused()
+    {
+        ForgetIdleTextures();
+        if (_store.AtlasFullness > 0.75f)
+        {
+            EmptyAtlas();
+        }
+    }
 
     public void Dispose()
     {
@@ -60,7 +72,7 @@ internal sealed class SpriteTextures(GraphicsDevice device, float windowScale) :
     {
         if (!_entries.TryGetValue(item.Sprite, out var entry))
         {
-            _entries[item.Sprite] = entry = new Entry(item.Sprite);
+            _entries[item.Sprite] = entry = new SpriteTexture(item.Sprite);
         }
 
         if (entry.LastShown != _frame)
@@ -72,7 +84,7 @@ internal sealed class SpriteTextures(GraphicsDevice device, float windowScale) :
         entry.Magnification = Math.Max(entry.Magnification, item.Magnification);
     }
 
-    private void Upload(Entry entry, SpriteImage image)
+    private void Upload(SpriteTexture entry, SpriteImage image)
     {
         if (entry.Region is null && SvgPictures.Of(entry.Sprite.Svg) is null)
         {
@@ -80,12 +92,11 @@ internal sealed class SpriteTextures(GraphicsDevice device, float windowScale) :
         }
 
         _store.Remove(entry.Region);
-        (entry.Region, entry.Scale, entry.Coming) = (_store.Add(image), image.Scale, null);
+        entry.Replace(image, _store.Add(image));
     }
 
     private void MakeRoom(float scale)
     {
-        const int MostIdleScreens = 5;
         float idle = 0, busy = 0;
         foreach (var entry in _entries.Values)
         {
@@ -97,49 +108,30 @@ internal sealed class SpriteTextures(GraphicsDevice device, float windowScale) :
         // Starting the atlas afresh helps only if what is on show leaves room to spare.
         if (_store.HasOverflowed && busy < _store.AtlasPixels / 2f)
         {
-            Forget(entry => !entry.Sprite.IsTile);
-            _store.EmptyAtlas();
+            EmptyAtlas();
         }
         else if (idle > MostIdleScreens * Screen.Width * Screen.Height * Math.Min(scale * scale, 1))
         {
-            ReleaseUnused();
+            ForgetIdleTextures();
         }
     }
 
-    private bool HasOwnTexture(Entry entry) => entry.Region is { } region && !_store.IsInAtlas(region);
+    private void EmptyAtlas()
+    {
+        Forget(entry => entry.SuitsAtlas);
+        _store.EmptyAtlas();
+    }
 
-    private void Forget(Func<Entry, bool> isUnwanted)
+    private void ForgetIdleTextures() => Forget(entry => entry.LastShown < _frame && HasOwnTexture(entry));
+
+    private bool HasOwnTexture(SpriteTexture entry) => entry.Region is { } region && !_store.IsInAtlas(region);
+
+    private void Forget(Func<SpriteTexture, bool> isUnwanted)
     {
         foreach (var entry in _entries.Values.Where(isUnwanted))
         {
             _store.Remove(entry.Region);
             _entries.Remove(entry.Sprite);
         }
-    }
-
-    private sealed class Entry(Sprite sprite)
-    {
-        public Sprite Sprite => sprite;
-
-        public long LastShown { get; set; }
-
-        /// <summary>The largest at which the last frame showed it.</summary>
-        public float Magnification { get; set; }
-
-        public TextureRegion? Region { get; set; }
-
-        public float Scale { get; set; }
-
-        public Task<SpriteImage>? Coming { get; set; }
-
-        public void Require(float scale)
-        {
-            if (scale > Scale * Tolerance)
-            {
-                Coming ??= Rasterise(scale);
-            }
-        }
-
-        private Task<SpriteImage> Rasterise(float scale) => Task.Run(() => SpriteImage.Of(sprite, scale));
     }
 }

@@ -12,6 +12,8 @@ internal sealed class TextureStore(GraphicsDevice device, int atlasWidth, int at
     /// <summary>Whether an image that suited the atlas found no room there, and got a texture of its own.</summary>
     public bool HasOverflowed { get; private set; }
 
+    public float AtlasFullness => _packer.Fullness;
+
     public int AtlasPixels => atlasWidth * atlasHeight;
 
     public bool IsInAtlas(TextureRegion region) => region.Texture == _atlas;

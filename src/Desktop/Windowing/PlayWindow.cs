@@ -38,6 +38,9 @@ internal sealed class PlayWindow : GraphicsWindow
         _watch = new SdlEventWatch(e => _host.Events.Receive(e, Letterbox.Within(Size.Width, Size.Height)));
         Sdl.SetMinimumSize(Window.Handle, OpeningWidth / 4, OpeningHeight / 4);
         Log.Guard(ShowIcon);
+
+        // Software GL learns of the window's size only when it presents, and would cut the first frame short.
+        GraphicsDevice.Present();
         _runtime.Start();
     }
 
