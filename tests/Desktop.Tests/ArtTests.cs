@@ -36,7 +36,7 @@ public sealed class ArtTests
             Region = new Rect(new Vector2(10, 0), new Vector2(20, 10)),
         };
 
-        var image = SpriteImage.Of(cell, scale: 2.5f);
+        var image = SpriteImage.Of(cell, scale: 2.5f, mostAtlasPixels: 1000);
 
         Assert.Equal(new Vector2(25), image.Content.Size);
         Assert.All(image.Levels, level => Assert.Equal([0x66000066u], level.Pixels.Distinct()));

@@ -11,16 +11,15 @@ internal sealed record SpriteImage(float Scale, Raster[] Levels, Rect Content)
     /// <summary>Sizes are multiples of this, so that no pixel of the last level belongs to two neighbours in an atlas.</summary>
     private const int Block = 1 << (LevelCount - 1);
     private const int Margin = Block / 2;
-    private const int MostAtlasPixels = 640 * 640;
 
     /// <summary>Whether it is small enough, and has the margin, to lie among others in an atlas.</summary>
     public bool SuitsAtlas => Content.Min != Vector2.Zero;
 
-    public static SpriteImage Of(Sprite sprite, float scale)
+    public static SpriteImage Of(Sprite sprite, float scale, int mostAtlasPixels)
     {
         var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
         var (width, height) = ((int)size.X, (int)size.Y);
-        if (sprite.IsTile || width * height > MostAtlasPixels)
+        if (sprite.IsTile || width * height > mostAtlasPixels)
         {
             var whole = Raster.Of(sprite, InBlocks(width), InBlocks(height));
             return new SpriteImage(scale, WithMipmaps(whole), new Rect(Vector2.Zero, new Vector2(whole.Width, whole.Height)));

@@ -3,7 +3,7 @@ using Craterfall.Desktop.Art;
 namespace Craterfall.Desktop.Rendering;
 
 /// <summary>One sprite's place on the graphics card, and the image that is on its way there.</summary>
-internal sealed class SpriteTexture(Sprite sprite)
+internal sealed class SpriteTexture(Sprite sprite, int mostAtlasPixels)
 {
     /// <summary>How far a sprite may outgrow its texture.</summary>
     private const float Tolerance = 1.15f;
@@ -37,5 +37,5 @@ internal sealed class SpriteTexture(Sprite sprite)
     public void Replace(SpriteImage image, TextureRegion region) =>
         (Region, SuitsAtlas, _scale, Coming) = (region, image.SuitsAtlas, image.Scale, null);
 
-    private Task<SpriteImage> Rasterise(float scale) => Task.Run(() => SpriteImage.Of(sprite, scale));
+    private Task<SpriteImage> Rasterise(float scale) => Task.Run(() => SpriteImage.Of(sprite, scale, mostAtlasPixels));
 }

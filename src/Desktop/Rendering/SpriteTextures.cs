@@ -72,7 +72,7 @@ internal sealed class SpriteTextures(GraphicsDevice device, float windowScale) :
     {
         if (!_entries.TryGetValue(item.Sprite, out var entry))
         {
-            _entries[item.Sprite] = entry = new SpriteTexture(item.Sprite);
+            _entries[item.Sprite] = entry = new SpriteTexture(item.Sprite, mostAtlasPixels: _store.AtlasPixels / 48);
         }
 
         if (entry.LastShown != _frame)
