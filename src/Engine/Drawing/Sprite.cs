@@ -31,7 +31,11 @@ public sealed class Sprite
     public bool IsTile { get; init; }
 
     /// <summary>Where it is solid, in world units round its pivot, y up. Unless the art says, that is all of it.</summary>
-    public IReadOnlyList<IReadOnlyList<Vector2>> PhysicsOutlines { get => field is [_, ..] ? field : [Bounds.Corners()]; init; } = [];
+    public IReadOnlyList<IReadOnlyList<Vector2>> PhysicsOutlines
+    {
+        get => field is [_, ..] ? field : [Bounds.Corners()];
+        init;
+    } = [];
 
     public Vector2 Size => Region.Size;
 

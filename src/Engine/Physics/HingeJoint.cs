@@ -23,7 +23,9 @@ public sealed class HingeJoint : Component
 
     internal void Connect()
     {
-        if (_joint?.World is not null || !ConnectedBody.IsRunning || Entity.Get<Rigidbody>() is not { IsRunning: true } own)
+        if (_joint?.World is not null
+            || !ConnectedBody.IsRunning
+            || Entity.Get<Rigidbody>() is not { IsRunning: true } own)
         {
             return;
         }

@@ -23,7 +23,9 @@ public static class Physics
     /// <summary>The solid colliders that one at rest reaches into.</summary>
     public static List<Collider> Overlap(Collider collider) => [.. Probe.Sweep(collider).Select(hit => hit.Collider)];
 
-    /// <summary>Finds the nearest hit without allocating. A ray that starts inside a collider hits it at once.</summary>
+    /// <summary>
+    /// Finds the nearest hit without allocating. A ray that starts inside a collider hits it at once.
+    /// </summary>
     public static bool Raycast(Vector2 origin, Vector2 direction, float distance, out Hit hit, int mask = AllLayers)
     {
         var hits = Probe.Ray(origin, direction.Normalized(), distance, mask);

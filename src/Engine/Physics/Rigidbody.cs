@@ -16,7 +16,9 @@ public sealed partial class Rigidbody : Component
     [Design]
     public float Mass { get; set => Change(ref field, value); } = 1;
 
-    /// <summary>How much harder the body is to turn than its shape suggests. Light limbs need it to heed their hinges.</summary>
+    /// <summary>
+    /// How much harder the body is to turn than its shape suggests. Light limbs need it to heed their hinges.
+    /// </summary>
     [Design]
     public float InertiaScale { get; set => Change(ref field, value); } = 1;
 
@@ -67,7 +69,9 @@ public sealed partial class Rigidbody : Component
 
     public bool IsMoving => Body is { Awake: true, BodyType: BodyType.Dynamic };
 
-    /// <summary>Sets the velocity, less half a step of gravity, so that the flight keeps to the true parabola.</summary>
+    /// <summary>
+    /// Sets the velocity, less half a step of gravity, so that the flight keeps to the true parabola.
+    /// </summary>
     public void Launch(Vector2 velocity) => Velocity = velocity - (Physics.Gravity * GravityScale * Time.Step / 2);
 
     public void AddImpulse(Vector2 impulse) =>

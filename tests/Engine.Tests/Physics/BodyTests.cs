@@ -99,8 +99,16 @@ public sealed class BodyTests
             {
                 Runtime.Current.Scenes.Active.FindAll<Collider>().ForEach(collider => collider.Entity.DestroyNow());
                 var links = DropChain(yard);
-                links.AddRange(Enumerable.Range(0, 20).Select(i =>
-                    yard.Add(i * 0.13f, 5 + (i * 1.1f), new BoxCollider(), new Rigidbody { IsBullet = i % 2 == 0 }).Rigidbody!));
+                links.AddRange(
+                    Enumerable
+                        .Range(0, 20)
+                        .Select(i =>
+                            yard.Add(
+                                i * 0.13f,
+                                5 + (i * 1.1f),
+                                new BoxCollider(),
+                                new Rigidbody { IsBullet = i % 2 == 0 }
+                            ).Rigidbody!));
                 yard.Run(4);
                 endings[run] = [.. links.Select(link => link.Transform.Position)];
             }
@@ -133,11 +141,27 @@ public sealed class BodyTests
         var links = new List<Rigidbody>();
         for (var i = 0; i < 6; i++)
         {
-            links.Add(new Rigidbody { Mass = MathF.Pow(0.6f, i), InertiaScale = 10, AngularDamping = 2 });
-            var link = yard.Add(i * 0.5f, 3, new BoxCollider { Size = new(0.5f, 0.12f), Offset = new(0.25f, 0) }, links[i]);
+            links.Add(
+                new Rigidbody
+                {
+                    Mass = MathF.Pow(0.6f, i),
+                    InertiaScale = 10,
+                    AngularDamping = 2,
+                });
+            var link = yard.Add(
+                i * 0.5f,
+                3,
+                new BoxCollider { Size = new(0.5f, 0.12f), Offset = new(0.25f, 0) },
+                links[i]);
             if (i > 0)
             {
-                link.Entity.Add(new HingeJoint { ConnectedBody = links[i - 1], ConnectedAnchor = new(0.5f, 0), Limit = 20 });
+                link.Entity.Add(
+                    new HingeJoint
+                    {
+                        ConnectedBody = links[i - 1],
+                        ConnectedAnchor = new(0.5f, 0),
+                        Limit = 20,
+                    });
             }
         }
 

@@ -45,7 +45,11 @@ public sealed class QueryTests : IDisposable
     {
         Vector2[] bowTie = [new(0, 0), new(4, 2), new(4, 0), new(4, 0), new(0, 2), new(0, 1)];
         var body = new Rigidbody { GravityScale = 0 };
-        var tangle = _yard.Add(0, 0, new PolygonCollider { Paths = [bowTie, [new(9, 9), new(9, 9.0001f), new(9.0001f, 9)], []] }, body);
+        var tangle = _yard.Add(
+            0,
+            0,
+            new PolygonCollider { Paths = [bowTie, [new(9, 9), new(9, 9.0001f), new(9.0001f, 9)], []] },
+            body);
 
         body.AddTorque(1);
         _yard.Sandbox.Tick();

@@ -12,7 +12,8 @@ internal sealed class Yard : IDisposable
         .. Enumerable.Range(0, 41).Select(i => new Vector2(width * (0.5f - (i / 40f)), i % 3 * 0.0004f)),
     ];
 
-    public PolygonCollider AddFloor() => Add(0, 0, new PolygonCollider { Points = Floor(), Friction = 0 }, new Rigidbody { IsKinematic = true });
+    public PolygonCollider AddFloor() =>
+        Add(0, 0, new PolygonCollider { Points = Floor(), Friction = 0 }, new Rigidbody { IsKinematic = true });
 
     public T Add<T>(float x, float y, T collider, params Component[] others)
         where T : Collider

@@ -26,14 +26,30 @@ public sealed class BakingTests
     [InlineData("\"idea\"", "\"shots\": 4, \"idea\"", "line 2: shots must be from 1 to 3")]
     [InlineData("12,-5 12,0", "12,0 12,-5", "line 4: land[0] crosses itself at 0,-2.5")]
     [InlineData("12,-5 12,0", "12;-5 12,0", "line 4: \"12;-5\" is not a point")]
-    [InlineData("-12,0\"", "-12,0\", \"minus\": [{ \"spline\": \"0,-2 1,-3 -1,-3\" }]", "line 4: land[0] encloses a hollow")]
-    [InlineData("-12,0\"", "-12,0\", \"plus\": [{ \"spline\": \"0,2 1,3 -1,3\" }]", "line 4: land[0] falls into several parts")]
+    [InlineData(
+        "-12,0\"",
+        "-12,0\", \"minus\": [{ \"spline\": \"0,-2 1,-3 -1,-3\" }]",
+        "line 4: land[0] encloses a hollow"
+    )]
+    [InlineData(
+        "-12,0\"",
+        "-12,0\", \"plus\": [{ \"spline\": \"0,2 1,3 -1,3\" }]",
+        "line 4: land[0] falls into several parts"
+    )]
     [InlineData("[5, 0] }", "[5, 0] },\n{ \"at\": [7, -2] }", "line 9: enemies[1] is inside the ground")]
     [InlineData("[5, 0] }", "[5, 0] },\nnull", "line 9: enemies[1] is empty")]
     [InlineData("[5, 0]", "[14, 0]", "line 8: enemies[0] has nothing to stand on")]
     [InlineData("\"idea\"", "\"cameraY\": 7, \"idea\"", "line 6: player is out of view")]
-    [InlineData("\"idea\"", "\"barrels\": [{ \"at\": [12.1, 0] }], \"idea\"", "line 2: barrels[0] slides, rolls or topples")]
-    [InlineData("\"idea\"", "\"holes\": [{ \"at\": [0, -3], \"radius\": 1 }], \"idea\"", "line 2: holes[0] cuts nothing")]
+    [InlineData(
+        "\"idea\"",
+        "\"barrels\": [{ \"at\": [12.1, 0] }], \"idea\"",
+        "line 2: barrels[0] slides, rolls or topples"
+    )]
+    [InlineData(
+        "\"idea\"",
+        "\"holes\": [{ \"at\": [0, -3], \"radius\": 1 }], \"idea\"",
+        "line 2: holes[0] cuts nothing"
+    )]
     public void ABadFileIsRefusedWithThePlaceAndTheReason(string sound, string bad, string message)
     {
         var refusal = Assert.Throws<ContentException>(() => LevelBaker.Bake("X", Sound.Replace(sound, bad)));
@@ -65,7 +81,9 @@ public sealed class BakingTests
 
         player.Wait(10);
 
-        Assert.All(starts, start => Assert.True(start.Collider.Exists() && Vector2.Distance(start.Bounds.Max, start.Collider.Bounds.Max) < 0.02f));
+        Assert.All(starts, start =>
+            Assert.True(
+                start.Collider.Exists() && Vector2.Distance(start.Bounds.Max, start.Collider.Bounds.Max) < 0.02f));
         Assert.Equal([true, false, true], level.Figures.Select(figure => figure.FacesRight));
         Assert.Equal(8, Camera.Main!.View.Max.Y, 0.002f);
         Assert.Equal(-6, Camera.Main.View.Min.Y, 0.002f);
@@ -83,11 +101,15 @@ public sealed class BakingTests
         File.WriteAllText(Path.Combine(levels, "A.json"), Sound.Replace("[5, 0]", "[6, 0]"));
         File.WriteAllText(Path.Combine(levels, "B.json"), "{}");
 
-        Assert.Equal([ExitCode.BadInput, ExitCode.Failed, ExitCode.BadInput], [Bake(), Bake("A", "--check"), Bake("../A")]);
+        Assert.Equal(
+            [ExitCode.BadInput, ExitCode.Failed, ExitCode.BadInput],
+            [Bake(), Bake("A", "--check"), Bake("../A")]);
         folder.Delete(recursive: true);
 
         int Bake(params string[] more) =>
-            Commands.Run(["levels", "bake", "--content", folder.FullName, .. more], new Terminal(TextReader.Null, TextWriter.Null, TextWriter.Null));
+            Commands.Run(
+                ["levels", "bake", "--content", folder.FullName, .. more],
+                new Terminal(TextReader.Null, TextWriter.Null, TextWriter.Null));
     }
 
     [Fact]
@@ -96,7 +118,9 @@ public sealed class BakingTests
         for (var degrees = -2f; degrees >= -9; degrees -= 0.5f)
         {
             using var player = ScriptedPlayer.AtMenu().Aim(degrees);
-            Assert.True(player.TryUntil(() => player.State == PlayState.Win, seconds: 3), $"{degrees} degrees did not win");
+            Assert.True(
+                player.TryUntil(() => player.State == PlayState.Win, seconds: 3),
+                $"{degrees} degrees did not win");
         }
     }
 }

@@ -16,14 +16,16 @@ public sealed class AuthoringTests : IDisposable
     {
         _quarry.AddLand(Quarry.Block(9, 9));
         var camera = _quarry.Sandbox.Add(new Camera());
-        var controller = _quarry.Sandbox.Add(new GD_Controller
-        {
-            _environmentHolder = camera.Transform,
-            _lendTemplate = LandBuilder.Template(),
-            _renderLandCamera = camera,
-            _generalCamera = camera,
-        });
-        var shape = controller.Entity.AddChild(Entity.With(new PolygonCollider { Points = Quarry.Block(2, 2) }).Posed(new(4, 2), 0));
+        var controller = _quarry.Sandbox.Add(
+            new GD_Controller
+            {
+                _environmentHolder = camera.Transform,
+                _lendTemplate = LandBuilder.Template(),
+                _renderLandCamera = camera,
+                _generalCamera = camera,
+            });
+        var shape = controller.Entity.AddChild(
+            Entity.With(new PolygonCollider { Points = Quarry.Block(2, 2) }).Posed(new(4, 2), 0));
         (shape.Name, shape.Transform.LocalScale) = ("Rock", new Vector3(2, 1, 1));
         shape.Add(new CopyLand { Mass = 3 });
         shape.Add(new SplineShape());
@@ -38,7 +40,9 @@ public sealed class AuthoringTests : IDisposable
         Assert.Equal(("Rock", 3, false), (piece.Entity.Name, piece.Rigidbody.Mass, piece.Rigidbody.IsKinematic));
         Assert.Equal(new Rect(new(2, 1), new(6, 3)), piece.Collider.Bounds);
         Assert.Equal(0, Vector2.Distance(new Vector2(0.6f, 0.55f), mesh.Uvs[0]), 1e-5f);
-        Assert.Equal((mesh, new Vector3(4, 1.99f, 2)), (filler.Require<MeshRenderer>().Mesh, filler.Transform.Position));
+        Assert.Equal(
+            (mesh, new Vector3(4, 1.99f, 2)),
+            (filler.Require<MeshRenderer>().Mesh, filler.Transform.Position));
     }
 
     [Fact]
@@ -46,7 +50,13 @@ public sealed class AuthoringTests : IDisposable
     {
         var block = _quarry.AddLand(Quarry.Block(6, 4));
         var cutter = CutterTemplates.Hole(Vector2.Zero, 1);
-        var helper = new CutHelper { _cutPosition = new(0, 2, 0), _endPosition = new(0.05f, 0, 0), _polygonCutter = cutter, _meshCreator = block.MeshCreator };
+        var helper = new CutHelper
+        {
+            _cutPosition = new(0, 2, 0),
+            _endPosition = new(0.05f, 0, 0),
+            _polygonCutter = cutter,
+            _meshCreator = block.MeshCreator,
+        };
 
         var places = Enumerable.Range(0, 4).Select(_ =>
         {
@@ -98,6 +108,11 @@ public sealed class AuthoringTests : IDisposable
 
         creator.Entity.Add(new SpriteRenderer { Sprite = wedge });
         creator.GenerateCollider();
-        Assert.Equal([[new(-1, 0.5f), new(1, -0.5f), new(-1, -0.5f)], [new(0.5f, 0.5f), new(1, 0.5f), new(1, 0)]], collider.Paths);
+        Assert.Equal(
+            [
+                [new(-1, 0.5f), new(1, -0.5f), new(-1, -0.5f)],
+                [new(0.5f, 0.5f), new(1, 0.5f), new(1, 0)],
+            ],
+            collider.Paths);
     }
 }

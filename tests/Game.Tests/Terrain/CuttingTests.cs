@@ -22,10 +22,14 @@ public sealed class CuttingTests : IDisposable
         Assert.Matches(@"^Land \d{1,3}$", copy.Entity.Name);
         Assert.Equal(7, copy.Rigidbody.Mass);
         Assert.Equal(-3, copy.Collider.Bounds.Min.Y, 0.001f);
-        Assert.Equal(copy.Collider.Points, copy.Entity.Require<MeshRenderer>().Mesh!.Vertices.Select(vertex => vertex.XY()));
+        Assert.Equal(
+            copy.Collider.Points,
+            copy.Entity.Require<MeshRenderer>().Mesh!.Vertices.Select(vertex => vertex.XY()));
         _quarry.Sandbox.Run(4);
         Assert.Equal([bar], _quarry.Pieces);
-        Assert.Equal((0.86f, 7), (MathF.Round(bar.Collider.Bounds.Min.Y, 2), MathF.Round(bar.Collider.Bounds.Max.Y, 2)));
+        Assert.Equal(
+            (0.86f, 7),
+            (MathF.Round(bar.Collider.Bounds.Min.Y, 2), MathF.Round(bar.Collider.Bounds.Max.Y, 2)));
     }
 
     [Fact]
@@ -81,19 +85,26 @@ public sealed class CuttingTests : IDisposable
     {
         var random = new Rng(7);
         PolygonCutter[] cutters =
-            [.. new[] { CutterTemplates.Circle(), CutterTemplates.Star(), CutterTemplates.Lazer() }.Select(entity => entity.Require<PolygonCutter>())];
+        [
+            .. new[] { CutterTemplates.Circle(), CutterTemplates.Star(), CutterTemplates.Lazer() }.Select(entity =>
+                entity.Require<PolygonCutter>()),
+        ];
         var (outlines, misfits) = (0, 0);
         for (var cut = 0; cut < 10_000; cut++)
         {
             if (cut % 20 == 0)
             {
                 _quarry.Pieces.ForEach(piece => piece.Entity.DestroyNow());
-                _quarry.AddLand([.. Enumerable.Range(0, 24).Select(i => Angles.ToDirection(i * 15) * random.Range(3f, 6f))]);
+                _quarry.AddLand([
+                    .. Enumerable.Range(0, 24).Select(i => Angles.ToDirection(i * 15) * random.Range(3f, 6f)),
+                ]);
             }
 
             var (cutter, size) = (cutters[cut % 7 == 0 ? 2 : cut % 2], random.Range(0.3f, 1.8f));
             var land = _quarry.Pieces.MaxBy(Quarry.Area)!;
-            var onEdge = random.Pick(land.Collider.WorldPaths()[0]) + new Vector2(random.Range(-0.3f, 0.3f), random.Range(-0.3f, 0.3f));
+            var onEdge =
+                random.Pick(land.Collider.WorldPaths()[0])
+                + new Vector2(random.Range(-0.3f, 0.3f), random.Range(-0.3f, 0.3f));
             cutter.Entity.Posed(onEdge, random.Range(0f, 360f));
             var before = _quarry.Pieces;
             cutter.DoCut(land, size);
@@ -102,7 +113,9 @@ public sealed class CuttingTests : IDisposable
             foreach (var piece in _quarry.Pieces.Where(piece => piece == land || !before.Contains(piece)))
             {
                 var mesh = piece.Entity.Require<MeshRenderer>().Mesh!;
-                var covered = mesh.Triangles.Chunk(3).Sum(corners => PathCalculator.CalculateArea([.. corners.Select(i => mesh.Vertices[i].XY())]));
+                var covered = mesh
+                    .Triangles.Chunk(3)
+                    .Sum(corners => PathCalculator.CalculateArea([.. corners.Select(i => mesh.Vertices[i].XY())]));
                 outlines++;
                 misfits += MathF.Abs(covered - Quarry.Area(piece)) <= 0.001f * Quarry.Area(piece) ? 0 : 1;
                 var (a, b, c) = (mesh.Triangles[0], mesh.Triangles[1], mesh.Triangles[2]);
@@ -110,7 +123,8 @@ public sealed class CuttingTests : IDisposable
                 Assert.Contains(piece.Collider, Physics.OverlapCircle(inside, 0.05f));
             }
 
-            Assert.All(_quarry.Pieces, piece => Assert.True(float.IsFinite(piece.Transform.Position.Length() + piece.Transform.Angle)));
+            Assert.All(_quarry.Pieces, piece =>
+                Assert.True(float.IsFinite(piece.Transform.Position.Length() + piece.Transform.Angle)));
         }
 
         Assert.True(misfits <= 0.005 * outlines, $"{misfits} of {outlines} meshes miss their outline's area");

@@ -26,13 +26,16 @@ public sealed class OutlineTests
 
     [Fact]
     public void TheGridRoundsHalvesAwayFromZero() =>
-        Assert.Equal([(3, -3), (1, 0)], ClippingGrid.ToGrid([new(0.0025f, -0.0025f), new(0.0005f, 0)]).Select(point => (point.X, point.Y)));
+        Assert.Equal(
+            [(3, -3), (1, 0)],
+            ClippingGrid.ToGrid([new(0.0025f, -0.0025f), new(0.0005f, 0)]).Select(point => (point.X, point.Y)));
 
     [Fact]
     public void TheFilterMergesCrowdedPointsAndDropsCrumbs()
     {
         List<Vector2> crowded = [new(0, 0), new(1, 0), new(1.02f, 0), new(1.04f, 0), new(1, 1), new(0.01f, 0.01f)];
-        List<Vector2> crumb = [new(0, 0), new(1, 0), new(0, 0.08f)], clockwise = [new(0, 0), new(0, 0.0802f), new(1, 0)];
+        List<Vector2> crumb = [new(0, 0), new(1, 0), new(0, 0.08f)],
+            clockwise = [new(0, 0), new(0, 0.0802f), new(1, 0)];
 
         Assert.Equal([crowded, clockwise], new PathCalculator().FilterPaths([crowded, crumb, clockwise]));
         Assert.Equal([new(0, 0), new(1, 0), new(1, 1)], crowded);

@@ -47,7 +47,8 @@ public sealed class PropTests
     public void ABarrelKillsTheNearestCharacterThrowsTheOtherAndCutsHalfItsDiameter()
     {
         using var player = Play(OnFlatGround("""
-            "enemies": [{ "at": [0.2, 0] }, { "at": [3.2, 0] }, { "at": [9, 0] }], "barrels": [{ "at": [2, 0], "diameter": 4 }]
+            "enemies": [{ "at": [0.2, 0] }, { "at": [3.2, 0] }, { "at": [9, 0] }],
+            "barrels": [{ "at": [2, 0], "diameter": 4 }]
             """));
         var (barrel, enemies) = (player.Find<ExplosiveBarrel>(), player.FindAll<EnemyController>());
         var depth = barrel.Transform.Position.Y - 2;
@@ -83,7 +84,8 @@ public sealed class PropTests
     public void AnObstacleFallsAndTurnsWithThePartThatIsCutLooseRoundIt()
     {
         using var player = Play("""
-            "land": [{ "polygon": "-12,-3 -2,-3 -2,0 -12,0" }, { "polygon": "0,3 12,3 12,4 0,4" }], "enemies": [{ "at": [9, 4] }],
+            "land": [{ "polygon": "-12,-3 -2,-3 -2,0 -12,0" }, { "polygon": "0,3 12,3 12,4 0,4" }],
+            "enemies": [{ "at": [9, 4] }],
             "obstacles": [{ "polygon": "0.5,3.2 1.5,3.2 1.5,4.5 0.5,4.5" }]
             """);
         var obstacle = player.Find<Obsius>().Transform;

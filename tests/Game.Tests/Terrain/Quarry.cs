@@ -12,7 +12,8 @@ internal sealed class Quarry : IDisposable
 
     public static float Area(Land piece) => PathCalculator.CalculateArea(piece.Collider.Points);
 
-    public static Vector2[] Block(float width, float height) => Rect.Around(Vector2.Zero, new Vector2(width, height)).Corners();
+    public static Vector2[] Block(float width, float height) =>
+        Rect.Around(Vector2.Zero, new Vector2(width, height)).Corners();
 
     public Land AddLand(Vector2[] outline, Vector2 position = default, float angle = 0)
     {

@@ -2,16 +2,30 @@ using System.CommandLine;
 
 namespace Craterfall.Workshop;
 
-/// <summary><c>levels bake</c>: from content/levels to content/scenes. While any file is bad, nothing is written.</summary>
+/// <summary>
+/// <c>levels bake</c>: from content/levels to content/scenes. While any file is bad, nothing is written.
+/// </summary>
 internal static class BakeCommand
 {
     public static Command Create(Terminal terminal)
     {
         var (names, content) = (LevelsCommand.Names(), LevelsCommand.ContentFolder());
-        var check = new Option<bool>("--check") { Description = "Writes nothing, and fails if a baked level is out of date." };
-        var command = new Command("bake", "Turns authored levels into the scenes that the game loads.") { names, check, content };
+        var check = new Option<bool>("--check")
+        {
+            Description = "Writes nothing, and fails if a baked level is out of date.",
+        };
+        var command = new Command("bake", "Turns authored levels into the scenes that the game loads.")
+        {
+            names,
+            check,
+            content,
+        };
         command.SetAction(parsed =>
-            Run(new LevelFolder(parsed.GetRequiredValue(content)), parsed.GetValue(names), parsed.GetValue(check), terminal));
+            Run(
+                new LevelFolder(parsed.GetRequiredValue(content)),
+                parsed.GetValue(names),
+                parsed.GetValue(check),
+                terminal));
         return command;
     }
 

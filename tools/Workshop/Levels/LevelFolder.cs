@@ -13,15 +13,18 @@ public sealed class LevelFolder(string content)
         var folder = new DirectoryInfo(Path.Combine(content, "levels"));
         List<string> all =
         [
-            .. (folder.Exists ? folder.GetFiles("*.json") : []).Select(file => Path.GetFileNameWithoutExtension(file.Name))
-                .OrderBy(name => name.Length).ThenBy(name => name, StringComparer.Ordinal),
+            .. (folder.Exists ? folder.GetFiles("*.json") : [])
+                .Select(file => Path.GetFileNameWithoutExtension(file.Name))
+                .OrderBy(name => name.Length)
+                .ThenBy(name => name, StringComparer.Ordinal),
         ];
         return names?.Except(all).FirstOrDefault() is { } unknown
             ? throw new ContentException(LevelSource.PathOf(unknown), "there is no such file")
             : names is [_, ..] ? [.. names] : all;
     }
 
-    public BakedLevel Bake(string name) => LevelBaker.Bake(name, File.ReadAllText(Path.Combine(content, LevelSource.PathOf(name))));
+    public BakedLevel Bake(string name) =>
+        LevelBaker.Bake(name, File.ReadAllText(Path.Combine(content, LevelSource.PathOf(name))));
 
     public string? ReadScene(string name) => File.Exists(ScenePath(name)) ? File.ReadAllText(ScenePath(name)) : null;
 

@@ -14,9 +14,11 @@ public static class Blueprints
     }
 
     /// <summary>Plays the text of a level file as every level.</summary>
-    public static Blueprint WithLevelText(this Blueprint blueprint, string text) => blueprint.WithLevel(LevelBaker.Bake("Inline", text));
+    public static Blueprint WithLevelText(this Blueprint blueprint, string text) =>
+        blueprint.WithLevel(LevelBaker.Bake("Inline", text));
 
-    public static Blueprint WithLevel(this Blueprint blueprint, BakedLevel level) => blueprint.WithLevel(() => LevelScene.Build(level));
+    public static Blueprint WithLevel(this Blueprint blueprint, BakedLevel level) =>
+        blueprint.WithLevel(() => LevelScene.Build(level));
 
     /// <summary>Plays one scene, built by the caller, as every level.</summary>
     public static Blueprint WithLevel(this Blueprint blueprint, Func<IEnumerable<Entity>> build)

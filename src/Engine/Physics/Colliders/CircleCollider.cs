@@ -13,7 +13,10 @@ public sealed class CircleCollider : Collider
     public Vector2 Offset { get; set => Change(ref field, value); }
 
     public override Rect Bounds =>
-        Rect.Around(Transform.ToWorld(Offset.WithZ()).XY(), new Vector2(2 * Radius * MathF.Abs(Transform.WorldScale().X)));
+        Rect.Around(
+            Transform.ToWorld(Offset.WithZ()).XY(),
+            new Vector2(2 * Radius * MathF.Abs(Transform.WorldScale().X)));
 
-    private protected override IEnumerable<Shape> CreateShapes(Matrix3x2 matrix) => Shapes.Circle(Offset, Radius, matrix);
+    private protected override IEnumerable<Shape> CreateShapes(Matrix3x2 matrix) =>
+        Shapes.Circle(Offset, Radius, matrix);
 }

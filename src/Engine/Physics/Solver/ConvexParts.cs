@@ -22,7 +22,8 @@ internal static class ConvexParts
             .Where(Clipper.IsPositive)
             .SelectMany(simple => Merge(new EarClipper(simple).Triangulate()))
             .Where(part => Clipper.Area(part) >= Shapes.MinArea * Scale * Scale)
-            .Select(part => part.Select(point => new Vector2((float)(point.X / Scale), (float)(point.Y / Scale))).ToArray());
+            .Select(part =>
+                part.Select(point => new Vector2((float)(point.X / Scale), (float)(point.Y / Scale))).ToArray());
     }
 
     /// <summary>Joins each triangle to its earlier neighbours for as long as the result is convex.</summary>
@@ -35,8 +36,10 @@ internal static class ConvexParts
             var part = triangle;
             for (var i = 0; i < 3; i++)
             {
-                Point64 from = triangle[i], to = triangle[(i + 1) % 3];
-                if (partOfEdge.Remove(Edge(to, from), out var neighbour) && Join(part, neighbour, from, to) is { } joined)
+                Point64 from = triangle[i],
+                    to = triangle[(i + 1) % 3];
+                if (partOfEdge.Remove(Edge(to, from), out var neighbour)
+                    && Join(part, neighbour, from, to) is { } joined)
                 {
                     parts.Remove(neighbour);
                     part = joined;
@@ -64,7 +67,9 @@ internal static class ConvexParts
 
         Path64 joined = [.. AllButLast(a, a.IndexOf(to)), .. AllButLast(b, b.IndexOf(from))];
         var count = joined.Count;
-        return Enumerable.Range(0, count).All(i => EarClipper.Turn(joined[i], joined[(i + 1) % count], joined[(i + 2) % count]) >= 0)
+        return Enumerable
+            .Range(0, count)
+            .All(i => EarClipper.Turn(joined[i], joined[(i + 1) % count], joined[(i + 2) % count]) >= 0)
             ? joined
             : null;
     }

@@ -13,7 +13,8 @@ internal sealed class EarClipper(Path64 outline)
     private readonly Path64 _corners = [.. outline];
 
     /// <summary>Positive where the way from a over b to c turns left.</summary>
-    public static long Turn(Point64 a, Point64 b, Point64 c) => ((b.X - a.X) * (c.Y - a.Y)) - ((b.Y - a.Y) * (c.X - a.X));
+    public static long Turn(Point64 a, Point64 b, Point64 c) =>
+        ((b.X - a.X) * (c.Y - a.Y)) - ((b.Y - a.Y) * (c.X - a.X));
 
     public List<Path64> Triangulate()
     {

@@ -142,5 +142,6 @@ internal sealed class Probe
         }
     }
 
-    private static bool Precedes(Hit a, Hit b) => (a.Distance, a.Collider.Id).CompareTo((b.Distance, b.Collider.Id)) < 0;
+    private static bool Precedes(Hit a, Hit b) =>
+        (a.Distance, a.Collider.Id).CompareTo((b.Distance, b.Collider.Id)) < 0;
 }

@@ -19,7 +19,8 @@ internal static class Shapes
     static Shapes() => Settings.UseConvexHullPolygons = false;
 
     /// <param name="corners">Convex and counter-clockwise.</param>
-    public static Shape Polygon(Vector2[] corners) => new PolygonShape([.. corners.Select(Conversions.ToSolver)], Density);
+    public static Shape Polygon(Vector2[] corners) =>
+        new PolygonShape([.. corners.Select(Conversions.ToSolver)], Density);
 
     public static Shape[] Box(Rect box, Matrix3x2 matrix)
     {

@@ -25,7 +25,9 @@ internal sealed class Touch(Collider first, Collision collision)
         {
             if (entity.Components[i] is { IsRunning: true } component)
             {
-                Log.Guard(static call => call.Touch.Tell(call.Component, call.Seen), (Touch: this, Component: component, Seen: seen));
+                Log.Guard(
+                    static call => call.Touch.Tell(call.Component, call.Seen),
+                    (Touch: this, Component: component, Seen: seen));
             }
         }
     }

@@ -4,8 +4,8 @@ using nkast.Aether.Physics2D.Dynamics.Contacts;
 namespace Craterfall.Engine;
 
 /// <summary>
-/// Which colliders touch. It keeps pairs of colliders and not of fixtures, so that crossing a seam, or a cut elsewhere in
-/// the ground under one's feet, is no new contact.
+/// Which colliders touch. It keeps pairs of colliders and not of fixtures, so that crossing a seam, or a cut elsewhere
+/// in the ground under one's feet, is no new contact.
 /// </summary>
 internal sealed class Touches
 {
@@ -35,7 +35,8 @@ internal sealed class Touches
         }
 
         contact.GetWorldManifold(out _, out var points);
-        var velocity = b.Body.GetLinearVelocityFromWorldPoint(points[0]) - a.Body.GetLinearVelocityFromWorldPoint(points[0]);
+        var velocity =
+            b.Body.GetLinearVelocityFromWorldPoint(points[0]) - a.Body.GetLinearVelocityFromWorldPoint(points[0]);
         Begin(new Touch(a.Collider(), new Collision(b.Collider(), points[0].ToEngine(), velocity.ToEngine())));
         if (a.Body.IsBullet)
         {

@@ -4,7 +4,7 @@ using StaticData;
 namespace Craterfall.Design;
 
 /// <summary>A level as content/scenes holds it: every outline finished and everything at its place of rest.</summary>
-/// <param name="GeneralOffset">The camera's margin round the characters, which gives the view its authored height.</param>
+/// <param name="GeneralOffset">The margin round the characters that gives the view its authored height.</param>
 public sealed record BakedLevel(
     BackgroundType World,
     int Shots,
@@ -23,7 +23,14 @@ public sealed record BakedLevel(
     public static string PathOf(string name) => $"scenes/{name}.json";
 
     public sealed record Piece(
-        string Name, BackForGroundType Terrain, bool IsFixed, float Mass, Vector2 At, float Angle, Vector2 TextureOffset, Vector2[] Points);
+        string Name,
+        BackForGroundType Terrain,
+        bool IsFixed,
+        float Mass,
+        Vector2 At,
+        float Angle,
+        Vector2 TextureOffset,
+        Vector2[] Points);
 
     public sealed record Hole(Vector2 At, float Radius);
 

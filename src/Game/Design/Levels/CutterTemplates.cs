@@ -7,7 +7,8 @@ public static class CutterTemplates
 {
     public static Entity Circle() => Cutter(new Circle { _lengthSide = 0.2f }).Entity;
 
-    public static Entity Star() => Cutter(new Star { _outerRadius = 1f, _innerRadius = 0.55f, _pointsCount = 5 }).Entity;
+    public static Entity Star() =>
+        Cutter(new Star { _outerRadius = 1f, _innerRadius = 0.55f, _pointsCount = 5 }).Entity;
 
     public static Entity Lazer() => Cutter(new Lazer()).Entity;
 
@@ -23,7 +24,8 @@ public static class CutterTemplates
     {
         var crater = new Entity("Crater");
         var sheet = Sprite.Load("terrain/craters");
-        var renderer = crater.Add(new MeshRenderer { Texture = sheet, SortOrder = LandLooks.CraterOrder, Masking = Masking.Inside });
+        var renderer = crater.Add(
+            new MeshRenderer { Texture = sheet, SortOrder = LandLooks.CraterOrder, Masking = Masking.Inside });
         crater.Add(new MaskHandler
         {
             _meshFilter = renderer,
@@ -36,7 +38,8 @@ public static class CutterTemplates
         return crater;
     }
 
-    private static PolygonCutter Cutter(CreatorForm form) => Entity.With(form).Add(new PolygonCutter { _creatorForm = form });
+    private static PolygonCutter Cutter(CreatorForm form) =>
+        Entity.With(form).Add(new PolygonCutter { _creatorForm = form });
 
     /// <summary>A quad of a cell's size that shows that cell of the sheet.</summary>
     private static Mesh Cell(Sprite sheet, string id)

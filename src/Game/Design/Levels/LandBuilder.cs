@@ -14,11 +14,12 @@ public static class LandBuilder
     {
         var entity = new Entity("Land") { Layer = Layers.Land };
         var collider = entity.Add(new PolygonCollider { Friction = Friction });
+        var renderer = entity.Add(new MeshRenderer());
         return entity.Add(new Land
         {
             _collider = collider,
             _rigidbody = entity.Add(new Rigidbody { IsKinematic = true }),
-            _meshCreator = entity.Add(new MeshCreator { _polygonCollider = collider, _meshFilter = entity.Add(new MeshRenderer()) }),
+            _meshCreator = entity.Add(new MeshCreator { _polygonCollider = collider, _meshFilter = renderer }),
         });
     }
 
@@ -57,7 +58,8 @@ public static class LandBuilder
         {
             _currentBackForGroundType = terrain,
             _textureTiling = Tiling(terrain),
-            _backForGroundDataViews = Array.ConvertAll(Enum.GetValues<BackForGroundType>(), type => new BackForGroundDataView(type, Texture(type))),
+            _backForGroundDataViews = Array.ConvertAll(
+                Enum.GetValues<BackForGroundType>(), type => new BackForGroundDataView(type, Texture(type))),
         });
         filler.Entity.Add(new MeshRenderer());
         filler.Validate();
@@ -71,7 +73,8 @@ public static class LandBuilder
         {
             _currentBackgroundType = world,
             _background = entity.Add(new SpriteRenderer { FillsScreen = true, SortOrder = LandLooks.BackgroundOrder }),
-            _backgrounds = Array.ConvertAll(Enum.GetValues<BackgroundType>(), type => new BackgroundData(type, Sprite.Load($"backgrounds/{type}"))),
+            _backgrounds = Array.ConvertAll(
+                Enum.GetValues<BackgroundType>(), type => new BackgroundData(type, Sprite.Load($"backgrounds/{type}"))),
         }).Validate();
         return entity;
     }

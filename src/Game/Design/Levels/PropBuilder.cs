@@ -35,7 +35,8 @@ public static class PropBuilder
 
     public static Entity Build(BakedLevel.Bouncer bouncer)
     {
-        var entity = new Entity("Bouncer") { Tag = Tags.Bouncer, Layer = Layers.Bouncer }.Posed(bouncer.At, bouncer.Angle);
+        var entity = new Entity("Bouncer") { Tag = Tags.Bouncer, Layer = Layers.Bouncer }
+            .Posed(bouncer.At, bouncer.Angle);
         entity.Add(new BoxCollider { Size = bouncer.Size, Friction = 0, Bounciness = 1 });
         entity.Add(Tiled("world/bouncer", bouncer.Size));
         return entity;
@@ -47,7 +48,8 @@ public static class PropBuilder
         entity.Transform.Position = obstacle.At.WithZ(Obsius.Depth);
 
         // By layer too, since a piece that breaks off round an obstacle would otherwise be thrown out of it.
-        var collider = new PolygonCollider { Points = obstacle.Points, Friction = 0.6f, IgnoredLayers = Layers.Mask(Layers.Land) };
+        var collider = new PolygonCollider { Points = obstacle.Points, IgnoredLayers = Layers.Mask(Layers.Land) };
+        collider.Friction = 0.6f;
         entity.Add(new Obsius { _polygonCollider = entity.Add(collider) });
 
         var texture = Sprite.Load("world/obstacle");
@@ -62,5 +64,6 @@ public static class PropBuilder
         return entity;
     }
 
-    private static SpriteRenderer Tiled(string sprite, Vector2 size) => new() { Sprite = Sprite.Load(sprite), Size = size, IsTiled = true };
+    private static SpriteRenderer Tiled(string sprite, Vector2 size) =>
+        new() { Sprite = Sprite.Load(sprite), Size = size, IsTiled = true };
 }

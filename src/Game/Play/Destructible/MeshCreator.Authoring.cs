@@ -67,7 +67,8 @@ public sealed partial class MeshCreator : IGizmoSource
     /// <summary>Rebuilds this one piece from its authoring shape. It keeps its place and its texture's scale.</summary>
     public void SetLend()
     {
-        var shape = _polygonColliderWoden ?? throw new InvalidOperationException($"\"{Entity}\" has no authoring shape.");
+        var shape = _polygonColliderWoden
+            ?? throw new InvalidOperationException($"\"{Entity}\" has no authoring shape.");
         var (position, scale) = (Transform.LocalPosition, _scale);
         _points = ScaledPoints(shape);
         Transform.LocalPosition = shape.Transform.LocalPosition;
@@ -88,7 +89,9 @@ public sealed partial class MeshCreator : IGizmoSource
 
         foreach (var triangle in mesh.Triangles.Chunk(3))
         {
-            gizmos.Outline([.. triangle.Select(index => Transform.ToWorld(mesh.Vertices[index]).XY())], Gizmos.Red.WithAlpha(0.12f));
+            gizmos.Outline(
+                [.. triangle.Select(index => Transform.ToWorld(mesh.Vertices[index]).XY())],
+                Gizmos.Red.WithAlpha(0.12f));
         }
     }
 }

@@ -18,7 +18,8 @@ public sealed class PolygonCutter : PooledComponent
     public CreatorForm CreatorForm => _creatorForm;
 
     /// <summary>Cuts all land within the form's own size.</summary>
-    public void Cut() => DoCut(Physics.OverlapCircle(Transform.Position.XY(), _creatorForm.Diameter), _creatorForm.Diameter);
+    public void Cut() =>
+        DoCut(Physics.OverlapCircle(Transform.Position.XY(), _creatorForm.Diameter), _creatorForm.Diameter);
 
     /// <summary>Cuts those of the colliders that are land.</summary>
     public void DoCut(IEnumerable<Collider> colliders, float diameter)

@@ -10,7 +10,9 @@ public sealed class Triangulator(IEnumerable<Vector2> points)
         new Triangulator(outline).Triangulate(),
         Array.ConvertAll(outline, textureCoordinate));
 
-    /// <summary>Three indices for each triangle. Of an outline that touches itself, a part may be left uncovered.</summary>
+    /// <summary>
+    /// Three indices for each triangle. Of an outline that touches itself, a part may be left uncovered.
+    /// </summary>
     public int[] Triangulate()
     {
         List<int> indices = [], corners = [.. Enumerable.Range(0, m_points.Length)];

@@ -8,5 +8,6 @@ public sealed class BackgroundChanger : Component
     [Design] public BackgroundData[] _backgrounds = [];
 
     /// <summary>To be called after a value was edited.</summary>
-    public void Validate() => _background.Sprite = Array.Find(_backgrounds, data => data.Type == _currentBackgroundType).Sprite;
+    public void Validate() =>
+        _background.Sprite = Array.Find(_backgrounds, data => data.Type == _currentBackgroundType).Sprite;
 }

@@ -19,7 +19,10 @@ public sealed class ColliderCreator : Component
         }
         else
         {
-            _collider.Paths = [.. sprite.PhysicsOutlines.Select((path, i) => (i == 0 ? path.Reverse() : path).ToArray())];
+            _collider.Paths =
+            [
+                .. sprite.PhysicsOutlines.Select((path, i) => (i == 0 ? path.Reverse() : path).ToArray()),
+            ];
         }
     }
 }

@@ -2,7 +2,9 @@ using Destructible;
 
 namespace GD;
 
-/// <summary>Tries cuts all over a piece of land, row by row, one for each command and each on the uncut piece.</summary>
+/// <summary>
+/// Tries cuts all over a piece of land, row by row, one for each command and each on the uncut piece.
+/// </summary>
 public sealed class CutHelper : Component
 {
     public const float Stride = 0.03f;

@@ -25,7 +25,10 @@ public sealed class GD_Controller : Component, IGizmoSource
         Entity.Scene!.FindAll<Land>().ForEach(land => land.Entity.DestroyNow());
         foreach (var shape in Entity.GetAllInChildren<PolygonCollider>())
         {
-            var land = _lendTemplate.Instantiate(shape.Transform.LocalPosition, Quaternion.Identity, _environmentHolder);
+            var land = _lendTemplate.Instantiate(
+                shape.Transform.LocalPosition,
+                Quaternion.Identity,
+                _environmentHolder);
             var (settings, points) = (shape.Entity.Require<CopyLand>(), MeshCreator.ScaledPoints(shape));
             land.Entity.Name = shape.Entity.Name;
             land.MeshCreator.SetOffset(shape.Transform, _generalCamera);

@@ -7,5 +7,6 @@ public sealed class LendMask : Component
     [Design] public required SpriteRenderer _maskTemplate;
 
     public void CreateMask(Vector3 position, float diameter) =>
-        _maskTemplate.Instantiate(position, Quaternion.Identity, Transform).Transform.LocalScale = new Vector3(diameter);
+        _maskTemplate.Instantiate(position, Quaternion.Identity, Transform)
+            .Transform.LocalScale = new Vector3(diameter);
 }

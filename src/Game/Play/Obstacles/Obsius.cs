@@ -4,7 +4,9 @@ using WeaponProjectile;
 
 namespace Obstacles;
 
-/// <summary>An indestructible block set into the terrain. After each shot it takes hold of the land that it lies in.</summary>
+/// <summary>
+/// An indestructible block set into the terrain. After each shot it takes hold of the land that it lies in.
+/// </summary>
 public sealed class Obsius : Component, IGizmoSource
 {
     public const float Depth = -0.2f;

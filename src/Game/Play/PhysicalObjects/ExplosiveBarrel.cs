@@ -7,7 +7,9 @@ using WexoGames.Systems.FX;
 
 namespace PhysicalObjects;
 
-/// <summary>Explodes when shot, struck hard or caught in a blast. It kills the nearest character and throws the rest.</summary>
+/// <summary>
+/// Explodes when shot, struck hard or caught in a blast. It kills the nearest character and throws the rest.
+/// </summary>
 public sealed class ExplosiveBarrel : Component, IContactTarget, IGizmoSource
 {
     private const float ChainDelay = 0.2f;

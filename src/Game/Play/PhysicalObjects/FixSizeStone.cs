@@ -16,5 +16,6 @@ public sealed class FixSizeStone : Component
         Transform.LocalScale = Vector3.One;
     }
 
-    public void CopySizeCollider() => Entity.Require<BoxCollider>().Size = _spriteRenderer.Size ?? new Vector2(UnitSize);
+    public void CopySizeCollider() =>
+        Entity.Require<BoxCollider>().Size = _spriteRenderer.Size ?? new Vector2(UnitSize);
 }

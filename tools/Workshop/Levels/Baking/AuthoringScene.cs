@@ -37,7 +37,9 @@ internal static class AuthoringScene
             controller.Entity.AddChild(Shape(shape, Outlines.Of(shape, place, shape.Loose ? null : fixedLand)));
         }
 
-        Array.ForEach([camera.Entity, holder, LandBuilder.Filler(source.File.DefaultTerrain).Entity, controller.Entity], root => scene.Add(root));
+        Array.ForEach(
+            [camera.Entity, holder, LandBuilder.Filler(source.File.DefaultTerrain).Entity, controller.Entity],
+            root => scene.Add(root));
         controller.SetLend();
         controller.Entity.DestroyNow();
         return holder.GetAllInChildren<Land>();

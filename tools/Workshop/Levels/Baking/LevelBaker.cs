@@ -20,7 +20,8 @@ public sealed class LevelBaker
     private LevelFile File => _source.File;
 
     /// <exception cref="ContentException">The file is bad; the message tells the place and the reason.</exception>
-    public static BakedLevel Bake(string name, string text) => Workbench.Run(() => new LevelBaker(new LevelSource(name, text)).Bake());
+    public static BakedLevel Bake(string name, string text) =>
+        Workbench.Run(() => new LevelBaker(new LevelSource(name, text)).Bake());
 
     private static (Vector2 At, float Angle) Pose(Entity entity) =>
         (entity.Transform.Position.XY().Rounded(), entity.Transform.Angle.Rounded());
@@ -73,14 +74,22 @@ public sealed class LevelBaker
     private Func<BakedLevel.Stone> Stand((LevelFile.Stone Stone, Place Place) written)
     {
         var (at, size, angle, isFixed, mass) = written.Stone;
-        var stone = new BakedLevel.Stone(at, angle, size, isFixed, (mass ?? (AuthoringScene.Density * size.X * size.Y)).Rounded());
+        var stone = new BakedLevel.Stone(
+            at,
+            angle,
+            size,
+            isFixed,
+            (mass ?? (AuthoringScene.Density * size.X * size.Y)).Rounded());
         var entity = Stand(PropBuilder.Build(stone), written.Place);
         return () => stone with { At = Pose(entity).At, Angle = Pose(entity).Angle };
     }
 
     private Func<BakedLevel.Barrel> Stand((LevelFile.Barrel Barrel, Place Place) written)
     {
-        var barrel = new BakedLevel.Barrel(written.Barrel.At + new Vector2(0, PropBuilder.BarrelSize.Y / 2), 0, written.Barrel.Diameter);
+        var barrel = new BakedLevel.Barrel(
+            written.Barrel.At + new Vector2(0, PropBuilder.BarrelSize.Y / 2),
+            0,
+            written.Barrel.Diameter);
         var entity = Stand(PropBuilder.Build(barrel), written.Place);
         return () => barrel with { At = Pose(entity).At, Angle = Pose(entity).Angle };
     }
@@ -94,13 +103,17 @@ public sealed class LevelBaker
     /// <summary>Puts only the object's physics to work, so that nothing dies or explodes while it settles.</summary>
     private Entity Stand(Entity entity, Place place, bool isLast = false)
     {
-        entity.GetAllInChildren<Component>().ForEach(component => component.Enabled = component is Rigidbody or Collider);
+        entity
+            .GetAllInChildren<Component>()
+            .ForEach(component => component.Enabled = component is Rigidbody or Collider);
         Runtime.Current.Scenes.Active.Add(entity);
         _settler.Add(entity, place, isLast ? float.MaxValue : entity.Require<Collider>().Bounds.Min.Y);
         return entity;
     }
 
-    /// <summary>The player faces the nearest enemy, and the others face the player, unless the file says otherwise.</summary>
+    /// <summary>
+    /// The player faces the nearest enemy, and the others face the player, unless the file says otherwise.
+    /// </summary>
     private List<(BakedLevel.Figure Figure, Place Place)> Cast()
     {
         var (player, enemies) = (File.Player!, _source.Each("enemies", File.Enemies).ToList());
@@ -109,14 +122,18 @@ public sealed class LevelBaker
         [
             (Figure(CharacterType.Player, player, nearest), _source.At("player")),
             .. enemies.Select(enemy => (Figure(CharacterType.Enemy, enemy.Entry, player), enemy.Place)),
-            .. _source.Each("hostages", File.Hostages).Select(hostage => (Figure(CharacterType.Hostage, hostage.Entry, player), hostage.Place)),
+            .. _source
+                .Each("hostages", File.Hostages)
+                .Select(hostage => (Figure(CharacterType.Hostage, hostage.Entry, player), hostage.Place)),
         ];
 
         static BakedLevel.Figure Figure(CharacterType kind, LevelFile.Figure figure, LevelFile.Figure watched) =>
             new(kind, figure.At, figure.Faces is { } side ? side == LevelFile.Side.Right : watched.At.X > figure.At.X);
     }
 
-    /// <summary>The camera fits the characters and adds a margin. This is the margin that gives the authored view.</summary>
+    /// <summary>
+    /// The camera fits the characters and adds a margin. This is the margin that gives the authored view.
+    /// </summary>
     private float Frame(BakedLevel.Figure[] figures)
     {
         var aspect = Screen.Size.X / Screen.Size.Y;
@@ -138,7 +155,9 @@ public sealed class LevelBaker
         {
             var before = Area();
             scene.Add(CutterTemplates.Hole(hole.At, hole.Radius).Entity).Require<PolygonCutter>().Cut();
-            place.Require(before - Area() > LendData.MinArea, "cuts nothing; a hole must break the edge of a piece of land");
+            place.Require(
+                before - Area() > LendData.MinArea,
+                "cuts nothing; a hole must break the edge of a piece of land");
         }
 
         float Area() => scene.FindAll<Land>().Sum(land => PathCalculator.CalculateArea(land.Collider.Points));

@@ -33,7 +33,9 @@ internal static class Outlines
 
     private static Paths64 Region(Shape shape, Vector2 origin, Place place)
     {
-        place.Require(shape is not null && shape.Polygon is null != shape.Spline is null, "needs either a \"polygon\" or a \"spline\"");
+        place.Require(
+            shape is not null && shape.Polygon is null != shape.Spline is null,
+            "needs either a \"polygon\" or a \"spline\"");
         place.Require((shape.Polygon ?? shape.Spline)!.Length >= 3, "needs at least three points");
         origin += shape.At;
         var outline = shape.Polygon?.Select(knot => knot.Position) ?? SplineShape.Outline(shape.Spline!);
@@ -42,8 +44,10 @@ internal static class Outlines
         RequireSimple(points, place);
 
         var region = Clipper.Union([ClippingGrid.ToGrid(points)], FillRule.NonZero);
-        region = shape.Plus.Aggregate(region, (sum, part) => Clipper.Union(sum, Region(part, origin, place), FillRule.NonZero));
-        return shape.Minus.Aggregate(region, (rest, part) => Clipper.Difference(rest, Region(part, origin, place), FillRule.NonZero));
+        region = shape.Plus.Aggregate(region, (sum, part) =>
+            Clipper.Union(sum, Region(part, origin, place), FillRule.NonZero));
+        return shape.Minus.Aggregate(region, (rest, part) =>
+            Clipper.Difference(rest, Region(part, origin, place), FillRule.NonZero));
     }
 
     private static void RequireSimple(List<Vector2> points, Place place)

@@ -57,13 +57,17 @@ internal sealed class Settler
         collider.Enabled = true;
         while (Physics.Overlap(collider) is [var other, ..])
         {
-            thing.Place.Require(transform.Position.Y - written < MaxLift, $"is inside the ground or something on it ({other.Entity})");
+            thing.Place.Require(
+                transform.Position.Y - written < MaxLift,
+                $"is inside the ground or something on it ({other.Entity})");
             transform.Position += Vector3.UnitY * Stride;
         }
 
         while (Physics.Overlap(collider).Count == 0)
         {
-            thing.Place.Require(written - transform.Position.Y < MaxDrop, $"has nothing to stand on within {MaxDrop} below it");
+            thing.Place.Require(
+                written - transform.Position.Y < MaxDrop,
+                $"has nothing to stand on within {MaxDrop} below it");
             transform.Position -= Vector3.UnitY * Stride;
         }
 

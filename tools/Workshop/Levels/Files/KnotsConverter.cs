@@ -5,7 +5,9 @@ using GD;
 
 namespace Craterfall.Workshop;
 
-/// <summary>Reads points written as "0,0 4,1.5! 2,3", where ! makes a corner. A long row may be a list of such texts.</summary>
+/// <summary>
+/// Reads points written as "0,0 4,1.5! 2,3", where ! makes a corner. A long row may be a list of such texts.
+/// </summary>
 internal sealed class KnotsConverter : JsonConverter<Knot[]>
 {
     private const float Limit = 1000;

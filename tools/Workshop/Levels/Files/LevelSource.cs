@@ -15,7 +15,8 @@ public sealed class LevelSource
     {
         _top = new Place(PathOf(name), text, "");
         File = Content.ParseJson<LevelFile>(text, PathOf(name), Dialect);
-        At("idea").Require(!string.IsNullOrWhiteSpace(File.Idea), "is missing: say in a sentence what the level is about");
+        At("idea")
+            .Require(!string.IsNullOrWhiteSpace(File.Idea), "is missing: say in a sentence what the level is about");
         At("player").Require(File.Player is not null, "is missing");
         At("enemies").Require(File.Enemies.Length > 0, "are missing: a level is won by killing the last one");
         At("shots").Require(File.Shots is >= 1 and <= MaxShots, $"must be from 1 to {MaxShots}");
@@ -23,7 +24,11 @@ public sealed class LevelSource
         At("viewHeight").Require(File.ViewHeight is >= 4 and <= 40, "must be from 4 to 40");
         Check("land", File.Land, land => land.Mass is null or > 0, "needs a mass above 0");
         Check("holes", File.Holes, hole => hole.Radius is > 0 and <= 20, "needs a radius above 0, up to 20");
-        Check("barrels", File.Barrels, barrel => barrel.Diameter is > 0 and <= 40, "needs a diameter above 0, up to 40");
+        Check(
+            "barrels",
+            File.Barrels,
+            barrel => barrel.Diameter is > 0 and <= 40,
+            "needs a diameter above 0, up to 40");
         Check("stones", File.Stones, stone => stone.Mass is null or > 0, "needs a mass above 0");
         Check("stones", File.Stones, stone => IsSize(stone.Size), "needs a size from 0.2 to 100 each way");
         Check("bouncers", File.Bouncers, bouncer => IsSize(bouncer.Size), "needs a size from 0.2 to 100 each way");

@@ -20,7 +20,9 @@ public sealed record Place(string Path, string Text, string Key, int? Index = nu
     private int? FindLine()
     {
         var bytes = Encoding.UTF8.GetBytes(Text);
-        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        var reader = new Utf8JsonReader(
+            bytes,
+            new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
         var (isInKey, entries) = (false, 0);
         while (reader.Read())
         {

@@ -6,7 +6,10 @@ namespace Craterfall.Workshop;
 /// <summary>Writes a baked level with one thing to a line, so that a change to a level is a small difference.</summary>
 public static class SceneFile
 {
-    private static readonly JsonSerializerOptions Dialect = new(Content.Json) { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+    private static readonly JsonSerializerOptions Dialect = new(Content.Json)
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+    };
 
     public static string Format(string name, BakedLevel level)
     {
@@ -16,7 +19,8 @@ public static class SceneFile
             $"{{\n{string.Join(",\n", keys)}\n}}\n";
     }
 
-    private static string Format(JsonElement value) => value.ValueKind == JsonValueKind.Array && value.GetArrayLength() > 0
-        ? $"[\n    {string.Join(",\n    ", value.EnumerateArray().Select(entry => entry.GetRawText()))}\n  ]"
-        : value.GetRawText();
+    private static string Format(JsonElement value) =>
+        value.ValueKind == JsonValueKind.Array && value.GetArrayLength() > 0
+            ? $"[\n    {string.Join(",\n    ", value.EnumerateArray().Select(entry => entry.GetRawText()))}\n  ]"
+            : value.GetRawText();
 }

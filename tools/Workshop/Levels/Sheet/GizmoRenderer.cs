@@ -13,7 +13,10 @@ internal sealed class GizmoRenderer(Gizmos gizmos) : Renderer
         {
             Vector2 start = Vector2.Transform(from, painter.View), way = Vector2.Transform(to, painter.View) - start;
             painter.ToScreen = Matrix3x2.CreateRotation(MathF.Atan2(way.Y, way.X)) * Matrix3x2.CreateTranslation(start);
-            painter.Draw(Sprite.White, new Rect(new Vector2(0, -HalfWidth), new Vector2(way.Length(), HalfWidth)), color);
+            painter.Draw(
+                Sprite.White,
+                new Rect(new Vector2(0, -HalfWidth), new Vector2(way.Length(), HalfWidth)),
+                color);
         }
     }
 }

@@ -22,7 +22,14 @@ internal static class Markings
             Vector2[][] outlines = collider switch
             {
                 PolygonCollider polygon => polygon.WorldPaths(),
-                BoxCollider box => [[.. Rect.Around(box.Offset, box.Size).Corners().Select(corner => box.Transform.ToWorld(corner.WithZ()).XY())]],
+                BoxCollider box =>
+                [
+                    [
+                        .. Rect.Around(box.Offset, box.Size)
+                            .Corners()
+                            .Select(corner => box.Transform.ToWorld(corner.WithZ()).XY()),
+                    ],
+                ],
                 _ => [],
             };
             Array.ForEach(outlines, outline => gizmos.Outline(outline, color));

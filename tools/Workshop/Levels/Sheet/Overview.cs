@@ -18,7 +18,11 @@ internal static class Overview
         foreach (var (index, picture) in pictures.Index())
         {
             using var image = SKImage.FromEncodedData(picture);
-            var place = SKRect.Create(index % columns * cell.Width, index / columns * cell.Height, cell.Width - Gap, cell.Height - Gap);
+            var place = SKRect.Create(
+                index % columns * cell.Width,
+                index / columns * cell.Height,
+                cell.Width - Gap,
+                cell.Height - Gap);
             surface.Canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
 

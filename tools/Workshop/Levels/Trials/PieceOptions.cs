@@ -10,11 +10,18 @@ internal sealed class PieceOptions
     private readonly Option<int> _piece = new("--piece") { Description = "Its place in the level's land, from 0." };
     private readonly Option<float> _x = new("--x") { Description = "Where the cut is." };
     private readonly Option<float> _y = new("--y") { Description = "Where the cut is." };
-    private readonly Option<float> _radius = new("--radius") { Description = "Of the cut.", DefaultValueFactory = _ => 1.1f };
+    private readonly Option<float> _radius = new("--radius")
+    {
+        Description = "Of the cut.",
+        DefaultValueFactory = _ => 1.1f,
+    };
 
-    public Command Create(string name, string description) => new(name, description) { _level, _piece, _x, _y, _radius };
+    public Command Create(string name, string description) =>
+        new(name, description) { _level, _piece, _x, _y, _radius };
 
-    /// <summary>Runs the trial on the workbench, with the piece alone in the scene and the cut's centre and radius.</summary>
+    /// <summary>
+    /// Runs the trial on the workbench, with the piece alone in the scene and the cut's centre and radius.
+    /// </summary>
     public T Try<T>(ParseResult parsed, Func<Land, Vector2, float, T> trial) => Workbench.Run(() =>
     {
         var name = parsed.GetRequiredValue(_level);
@@ -26,7 +33,10 @@ internal sealed class PieceOptions
     });
 
     public static void KeepOnly(Land piece) =>
-        piece.Entity.Scene!.FindAll<Land>().FindAll(other => other != piece).ForEach(other => other.Entity.DestroyNow());
+        piece
+            .Entity.Scene!.FindAll<Land>()
+            .FindAll(other => other != piece)
+            .ForEach(other => other.Entity.DestroyNow());
 
     /// <summary>An outline as a level file writes it.</summary>
     public static string Written(IEnumerable<Vector2> outline) =>

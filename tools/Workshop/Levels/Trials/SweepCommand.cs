@@ -5,7 +5,9 @@ using GD;
 
 namespace Craterfall.Workshop;
 
-/// <summary><c>levels sweep</c>: cuts a piece at every point of a fine grid, and lists the cuts that leave gaps in its mesh.</summary>
+/// <summary>
+/// <c>levels sweep</c>: cuts a piece at every point of a fine grid, and lists the cuts that leave gaps in its mesh.
+/// </summary>
 internal static class SweepCommand
 {
     /// <summary>The share of an outline's area by which its mesh may differ.</summary>
@@ -14,12 +16,17 @@ internal static class SweepCommand
     public static Command Create(Terminal terminal)
     {
         var options = new PieceOptions();
-        var size = new Option<float>("--size") { Description = "Of the square, right and down from the first cut.", DefaultValueFactory = _ => 1 };
+        var size = new Option<float>("--size")
+        {
+            Description = "Of the square, right and down from the first cut.",
+            DefaultValueFactory = _ => 1,
+        };
         var command = options.Create("sweep", "Sweeps test cuts across a piece of land.");
         command.Add(size);
         command.SetAction(parsed =>
         {
-            var (cuts, gaps) = options.Try(parsed, (piece, start, radius) => Sweep(piece, start, radius, parsed.GetValue(size)));
+            var (cuts, gaps) = options.Try(parsed, (piece, start, radius) =>
+                Sweep(piece, start, radius, parsed.GetValue(size)));
             terminal.Print(new { Cuts = cuts, Gaps = PieceOptions.Written(gaps) });
             return gaps.Count == 0 ? ExitCode.Held : ExitCode.Failed;
         });
@@ -56,7 +63,9 @@ internal static class SweepCommand
     private static float Mismatch(this MeshCreator creator)
     {
         var (area, mesh) = (PathCalculator.CalculateArea(creator._polygonCollider.Points), creator._meshFilter.Mesh!);
-        var covered = mesh.Triangles.Chunk(3).Sum(corners => PathCalculator.CalculateArea([.. corners.Select(i => mesh.Vertices[i].XY())]));
+        var covered = mesh
+            .Triangles.Chunk(3)
+            .Sum(corners => PathCalculator.CalculateArea([.. corners.Select(i => mesh.Vertices[i].XY())]));
         return area > 0 ? MathF.Abs(covered - area) / area : 0;
     }
 }

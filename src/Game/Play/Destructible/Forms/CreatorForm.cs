@@ -27,6 +27,11 @@ public class CreatorForm : Component, IGizmoSource
     private protected Vector2[] Ring(int corners, Func<int, float> distance)
     {
         var centre = Transform.Position.XY();
-        return [.. Enumerable.Range(0, Math.Max(corners, 0)).Select(i => centre + (Angles.ToDirection(360f * i / corners) * distance(i)))];
+        return
+        [
+            .. Enumerable
+                .Range(0, Math.Max(corners, 0))
+                .Select(i => centre + (Angles.ToDirection(360f * i / corners) * distance(i))),
+        ];
     }
 }

@@ -46,7 +46,10 @@ public sealed class CutterOld : PooledComponent
     public void RemoveOllSpheres()
     {
         var scene = Entity.Scene!;
-        scene.FindAll<Transform>().FindAll(marker => marker.Entity.Tag == MarkerTag).ForEach(marker => marker.Entity.DestroyNow());
+        scene
+            .FindAll<Transform>()
+            .FindAll(marker => marker.Entity.Tag == MarkerTag)
+            .ForEach(marker => marker.Entity.DestroyNow());
         scene.FindAll<Land>().ForEach(land => land.MeshCreator.ResetLand());
     }
 
@@ -91,7 +94,9 @@ public sealed class CutterOld : PooledComponent
         {
             Link(start, landLine, circleLine);
             List<Point> outline = [start];
-            while (outline.Count < circlePointCount + landLine.Points.Count && outline[^1].NextPoint is { } next && next != start)
+            while (outline.Count < circlePointCount + landLine.Points.Count
+                && outline[^1].NextPoint is { } next
+                && next != start)
             {
                 outline.Add(next);
             }
