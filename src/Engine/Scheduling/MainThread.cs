@@ -25,17 +25,7 @@ public sealed class MainThread : SynchronizationContext
     }
 
     /// <summary>Lets a task run on without a caller; if it fails, that is logged.</summary>
-    public static async void Forget(Task task)
-    {
-        try
-        {
-            await task;
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
+    public static void Forget(Task task) => _ = LogFailure(task);
 
     public override void Post(SendOrPostCallback d, object? state) => _posted.Enqueue((d, state));
 
@@ -54,6 +44,18 @@ public sealed class MainThread : SynchronizationContext
         for (var count = _posted.Count; count > 0 && _posted.TryDequeue(out var work); count--)
         {
             Log.Guard(static posted => posted.Callback(posted.State), work);
+        }
+    }
+
+    private static async Task LogFailure(Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
         }
     }
 }

@@ -39,6 +39,8 @@ public sealed class PlayCommandTests
     [Theory]
     [InlineData("dance")]
     [InlineData("wait")]
+    [InlineData("repeat 2")]
+    [InlineData("end")]
     [InlineData("wait -1")]
     [InlineData("wait 1 2")]
     [InlineData("aim NaN")]

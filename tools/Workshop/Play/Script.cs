@@ -9,6 +9,7 @@ public static class Script
     public static IEnumerable<Step> Parse(string name, TextReader reader)
     {
         var hasBegun = false;
+        (string Place, int Times, List<Step> Steps)? block = null;
         for (var number = 1; reader.ReadLine() is { } line; number++)
         {
             var (words, place) = (new Words(line), $"{name}, line {number}");
@@ -18,19 +19,44 @@ public static class Script
             }
 
             var verb = words.Next("the command");
-            yield return verb == "given" && hasBegun
-                ? throw new BadInputException($"{place}: given comes once, before play starts")
-                : ParseStep(place, verb, words);
+            if (verb == "given" && hasBegun)
+            {
+                throw new BadInputException($"{place}: given comes once, before play starts");
+            }
+
             hasBegun |= verb is not ("network" or "clock");
+            if (verb == "repeat" && block is null)
+            {
+                block = (place, ReadAll(place, words, () => words.Whole("the count")), []);
+            }
+            else if (verb == "end" && block is var (start, times, steps))
+            {
+                yield return new Step(start, stage => stage.Run(Enumerable.Repeat(steps, times).SelectMany(round => round)));
+                block = null;
+            }
+            else if (new Step(place, ReadAll(place, words, () => ScriptLines.Parse(verb, words))) is var step && block is null)
+            {
+                yield return step;
+            }
+            else
+            {
+                block.Value.Steps.Add(step);
+            }
+        }
+
+        if (block is not null)
+        {
+            throw new BadInputException($"{block.Value.Place}: this repeat has no end");
         }
     }
 
-    private static Step ParseStep(string place, string verb, Words words)
+    /// <summary>Reads a line's arguments, of which none may be left over.</summary>
+    private static T ReadAll<T>(string place, Words words, Func<T> read)
     {
         try
         {
-            var run = ScriptLines.Parse(verb, words);
-            return words.Any ? throw new FormatException($"\"{words.Rest("")}\" is too much") : new Step(place, run);
+            var result = read();
+            return words.Any ? throw new FormatException($"\"{words.Rest("")}\" is too much") : result;
         }
         catch (FormatException exception)
         {

@@ -129,8 +129,7 @@ internal sealed class Solver(Trial trial, Func<float[], bool> accepts)
 
     private List<Window> Scan(float[] shots, IEnumerable<float> angles, float step)
     {
-        // A joystick pushed exactly up or down does not turn the hero, and no solution should rest on that.
-        var windows = Window.Scan(trial, shots, angles.Where(angle => Math.Abs(angle % 180) != 90), step);
+        var windows = Window.Scan(trial, shots, angles, step);
         _trials += windows.Sum(window => window.Angles.Length);
         return windows;
     }
