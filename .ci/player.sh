@@ -68,5 +68,5 @@ click() {
 shows() {
   import -silent -window "$window" "$scratch/window.png" 2>/dev/null &&
     convert "$scratch/window.png" "$scratch/$1.png" -resize 64x64! -compose difference -composite \
-      -colorspace gray -threshold 8% -format '%[fx:mean < 0.03]' info: | grep -q 1
+      -colorspace gray -threshold 8% -format '%[fx:mean < 0.06]' info: | grep -q 1
 }

@@ -7,7 +7,9 @@ internal static class CommandLine
 {
     private const int BadUsage = 2;
 
-    /// <summary>Calls <paramref name="play"/> with the data folder, unless the options ask for something else.</summary>
+    /// <summary>
+    /// Calls <paramref name="play"/> with the data folder, unless the options ask for something else.
+    /// </summary>
     public static int Run(string[] arguments, Func<string, int> play, TextWriter output, TextWriter error)
     {
         var data = new Option<string>("--data")
@@ -15,7 +17,8 @@ internal static class CommandLine
             Description = "The folder for saves and the log",
             HelpName = "DIR",
             DefaultValueFactory = _ => Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "Craterfall"),
         };
         data.Validators.Add(option =>

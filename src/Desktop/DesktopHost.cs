@@ -19,7 +19,8 @@ internal sealed class DesktopHost(IDataFolder data) : IHost, IDisposable
 
     public string ContentFolder => Content.DefaultFolder;
 
-    public Reachability Reachability => _network.IsReachable ? Reachability.LocalAreaNetwork : Reachability.NotReachable;
+    public Reachability Reachability =>
+        _network.IsReachable ? Reachability.LocalAreaNetwork : Reachability.NotReachable;
 
     public Platform Platform => Platform.Desktop;
 
@@ -40,7 +41,8 @@ internal sealed class DesktopHost(IDataFolder data) : IHost, IDisposable
     public void ReleaseUnusedAssets() => UnusedAssetsReleased?.Invoke();
 
     /// <summary>Also hands back the large buffers that art was rasterised in.</summary>
-    public void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    public void CollectGarbage() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     public void Dispose() => _network.Dispose();
 }

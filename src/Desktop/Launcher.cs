@@ -41,7 +41,8 @@ public static class Launcher
 
             return 0;
         }
-        catch (Exception exception) when (exception is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        catch (Exception exception)
+            when (exception is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
         {
             return Refuse($"Craterfall needs OpenGL, which cannot be started: {exception.GetBaseException().Message}");
         }

@@ -25,7 +25,8 @@ public sealed class Photographer : IDisposable
     {
         var frame = new DrawList();
         runtime.Draw(frame);
-        using var target = new RenderTarget2D(Device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
+        using var target =
+            new RenderTarget2D(Device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
         Device.SetRenderTarget(target);
         Renderer.Draw(frame, width, height);
         Device.SetRenderTarget(null);
@@ -34,10 +35,13 @@ public sealed class Photographer : IDisposable
         target.GetData(picture.Pixels);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
-        picture.WithPixmap(SKAlphaType.Opaque, pixmap => pixmap.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, 3)));
+        var quick = new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 3);
+        picture.WithPixmap(SKAlphaType.Opaque, pixmap => pixmap.Encode(file, quick));
     }
 
-    /// <summary>The median time to draw and present a frame in a window of the opening size, and its draw calls.</summary>
+    /// <summary>
+    /// The median time to draw and present a frame in a window of the opening size, and its draw calls.
+    /// </summary>
     public (double Milliseconds, int DrawCalls) Measure(DrawList frame)
     {
         var times = new double[61];

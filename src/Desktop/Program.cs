@@ -1,4 +1,4 @@
 using Craterfall.Design;
 using Craterfall.Desktop;
 
-return CommandLine.Run(args, dataFolder => Launcher.Play(GameBlueprint.Create(), dataFolder), Console.Out, Console.Error);
+return CommandLine.Run(args, folder => Launcher.Play(GameBlueprint.Create(), folder), Console.Out, Console.Error);

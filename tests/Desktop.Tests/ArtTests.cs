@@ -8,6 +8,8 @@ namespace Craterfall.Desktop.Tests;
 
 public sealed class ArtTests
 {
+    private static readonly Gen<List<(int, int)>> Sizes = Gen.Select(Gen.Int[1, 140], Gen.Int[1, 140]).List[1, 60];
+
     [Fact]
     public void EveryArtFileDrawsSomething()
     {
@@ -30,7 +32,9 @@ public sealed class ArtTests
             Svg = """
                 <svg xmlns="http://www.w3.org/2000/svg" width="20" height="10">
                   <svg id="left" width="10" height="10"><rect width="10" height="10" fill="#00f"/></svg>
-                  <svg id="right" x="10" width="10" height="10"><rect width="10" height="10" fill="#f00" opacity="0.4"/></svg>
+                  <svg id="right" x="10" width="10" height="10">
+                    <rect width="10" height="10" fill="#f00" opacity="0.4"/>
+                  </svg>
                 </svg>
                 """,
             Region = new Rect(new Vector2(10, 0), new Vector2(20, 10)),
@@ -56,7 +60,7 @@ public sealed class ArtTests
     }
 
     [Fact]
-    public void PackedSpritesStayInsideTheAtlasAndOffEachOther() => Gen.Select(Gen.Int[1, 140], Gen.Int[1, 140]).List[1, 60].Sample(sizes =>
+    public void PackedSpritesStayInsideTheAtlasAndOffEachOther() => Sizes.Sample(sizes =>
     {
         var packer = new ShelfPacker(128, 256);
         var placed = new List<Rectangle>();
@@ -65,7 +69,8 @@ public sealed class ArtTests
             if (packer.Place(width, height) is var (x, y))
             {
                 var area = new Rectangle(x, y, width, height);
-                Assert.True(new Rectangle(0, 0, 128, 256).Contains(area) && !placed.Exists(other => other.Intersects(area)));
+                Assert.True(new Rectangle(0, 0, 128, 256).Contains(area));
+                Assert.DoesNotContain(placed, other => other.Intersects(area));
                 placed.Add(area);
             }
         }

@@ -20,7 +20,8 @@ public sealed class WindowTests
 
         var point = new Vector2(480, 810);
         Assert.Equal([new InputEvent(InputKind.Down, point), new InputEvent(InputKind.Up, point)], Taken());
-        Assert.Equal(new(x, box.Top, box.Width * 3 / 4, box.Height / 4), box.ToWindow(new Rect(point, Screen.Size * 2)));
+        var clip = new Rect(point, Screen.Size * 2);
+        Assert.Equal(new(x, box.Top, box.Width * 3 / 4, box.Height / 4), box.ToWindow(clip));
     }
 
     [Theory]
@@ -54,7 +55,8 @@ public sealed class WindowTests
         Assert.InRange(Enumerable.Range(0, 10 * framesPerSecond).Sum(_ => pacer.TicksDue(frame)), 599, 600);
     }
 
-    private static SdlEvent Mouse(uint type, byte button = SdlEvent.LeftButton) => new() { Type = type, Button = button };
+    private static SdlEvent Mouse(uint type, byte button = SdlEvent.LeftButton) =>
+        new() { Type = type, Button = button };
 
     private static SdlEvent Window(byte change) => new() { Type = SdlEvent.Window, WindowChange = change };
 

@@ -26,7 +26,9 @@ internal sealed record Raster(int Width, int Height)
         return raster;
     }
 
-    /// <summary>Sets it <paramref name="margin"/> in from the top left of a larger raster, its edges drawn out to fill that.</summary>
+    /// <summary>
+    /// Sets it <paramref name="margin"/> in from the top left of a larger raster, its edges drawn out to fill that.
+    /// </summary>
     public Raster Padded(int margin, int width, int height)
     {
         var padded = new Raster(width, height);

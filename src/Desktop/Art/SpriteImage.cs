@@ -8,7 +8,9 @@ internal sealed record SpriteImage(float Scale, Raster[] Levels, Rect Content)
 {
     public const int LevelCount = 4;
 
-    /// <summary>Sizes are multiples of this, so that no pixel of the last level belongs to two neighbours in an atlas.</summary>
+    /// <summary>
+    /// Sizes are multiples of this, so that no pixel of the last level belongs to two neighbours in an atlas.
+    /// </summary>
     private const int Block = 1 << (LevelCount - 1);
     private const int Margin = Block / 2;
 
@@ -22,7 +24,8 @@ internal sealed record SpriteImage(float Scale, Raster[] Levels, Rect Content)
         if (sprite.IsTile || width * height > mostAtlasPixels)
         {
             var whole = Raster.Of(sprite, InBlocks(width), InBlocks(height));
-            return new SpriteImage(scale, WithMipmaps(whole), new Rect(Vector2.Zero, new Vector2(whole.Width, whole.Height)));
+            var all = new Rect(Vector2.Zero, new Vector2(whole.Width, whole.Height));
+            return new SpriteImage(scale, WithMipmaps(whole), all);
         }
 
         var padded = Raster.Of(sprite, width, height).Padded(Margin, InBlocks(width + Block), InBlocks(height + Block));

@@ -12,10 +12,13 @@ internal static class SvgPictures
     /// <summary>Null if the document cannot be drawn.</summary>
     public static SKPicture? Of(string svg) => Parsed.GetOrAdd(svg, static svg => new(() => Parse(svg))).Value;
 
-    /// <summary>Parses all art in the background, since parsing is most of what a sprite's first showing costs.</summary>
+    /// <summary>
+    /// Parses all art in the background, since parsing is most of what a sprite's first showing costs.
+    /// </summary>
     public static void ParseAhead(string contentFolder) => Task.Run(() =>
     {
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(contentFolder, "art"), "*.svg", SearchOption.AllDirectories))
+        var art = Path.Combine(contentFolder, "art");
+        foreach (var file in Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories))
         {
             Of(File.ReadAllText(file));
         }

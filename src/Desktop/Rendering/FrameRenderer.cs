@@ -13,7 +13,9 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     private VertexPositionColorTexture[] _vertices = [];
     private int[] _indices = [];
 
-    /// <summary>Whether a frame waits for a sprite that has grown, in place of showing it a little soft for a moment.</summary>
+    /// <summary>
+    /// Whether a frame waits for a sprite that has grown, in place of showing it a little soft for a moment.
+    /// </summary>
     public bool WaitsForFinerTextures { get; init; }
 
     /// <summary>Of the last frame.</summary>
@@ -68,9 +70,12 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         _pipeline.Dispose();
     }
 
-    private static void Reserve<T>(ref T[] buffer, int length) => buffer = buffer.Length < length ? new T[2 * length] : buffer;
+    private static void Reserve<T>(ref T[] buffer, int length) =>
+        buffer = buffer.Length < length ? new T[2 * length] : buffer;
 
-    /// <summary>With premultiplied alpha, colour that covers nothing adds its light, so both blends share a draw call.</summary>
+    /// <summary>
+    /// With premultiplied alpha, colour that covers nothing adds its light, so both blends share a draw call.
+    /// </summary>
     private static VertexPositionColorTexture Convert(in DrawVertex vertex, in DrawItem item, TextureRegion region)
     {
         // A cut-out keeps its shape while the overlay that it belongs to fades.
@@ -114,7 +119,8 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
 
         void DrawTriangles()
         {
-            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, vertexCount, _indices, 0, indexCount / 3);
+            device.DrawUserIndexedPrimitives(
+                PrimitiveType.TriangleList, _vertices, 0, vertexCount, _indices, 0, indexCount / 3);
             DrawCalls++;
         }
     }

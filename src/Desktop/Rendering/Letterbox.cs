@@ -23,6 +23,7 @@ internal readonly record struct Letterbox(int Left, int Top, int Width, int Heig
         var pixels = new Vector2(Width, Height);
         var min = Vector2.Round(Vector2.Clamp(area.Min / Screen.Size, Vector2.Zero, Vector2.One) * pixels);
         var max = Vector2.Round(Vector2.Clamp(area.Max / Screen.Size, Vector2.Zero, Vector2.One) * pixels);
-        return new Xna.Rectangle(Left + (int)min.X, Top + Height - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        var size = max - min;
+        return new Xna.Rectangle(Left + (int)min.X, Top + Height - (int)max.Y, (int)size.X, (int)size.Y);
     }
 }

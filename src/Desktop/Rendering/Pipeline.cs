@@ -49,7 +49,8 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
-        foreach (var resource in (GraphicsResource[])[_paint, _mark, _unseen, _clipped, _clamp, _repeat, .. _stencils.Values])
+        GraphicsResource[] resources = [_paint, _mark, _unseen, _clipped, _clamp, _repeat, .. _stencils.Values];
+        foreach (var resource in resources)
         {
             resource.Dispose();
         }

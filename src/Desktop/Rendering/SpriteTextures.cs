@@ -52,7 +52,9 @@ internal sealed class SpriteTextures(GraphicsDevice device, float windowScale) :
         }
     }
 
-    /// <summary>For a moment when a slow frame goes unnoticed: better to empty the atlas now than in mid-level.</summary>
+    /// <summary>
+    /// For a moment when a slow frame goes unnoticed: better to empty the atlas now than in mid-level.
+    /// </summary>
     public void ReleaseUnused()
     {
         ForgetIdleTextures();

@@ -1,6 +1,8 @@
 namespace Craterfall.Desktop.Surroundings;
 
-/// <summary>Keeps two copies of the game from saving over each other. The system lets go however the process ends.</summary>
+/// <summary>
+/// Keeps two copies of the game from saving over each other. The system lets go however the process ends.
+/// </summary>
 internal sealed class FolderClaim : IDisposable
 {
     private const int LockedOnLinux = 11;
@@ -14,7 +16,8 @@ internal sealed class FolderClaim : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            _lock = new FileStream(Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var path = Path.Combine(folder, "game.lock");
+            _lock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (Exception exception) when (exception.IsDiskFailure())
         {

@@ -2,7 +2,9 @@ using System.Net.NetworkInformation;
 
 namespace Craterfall.Desktop.Surroundings;
 
-/// <summary>Whether any network interface is up. Asks the system on a timer thread, so reading it costs a tick nothing.</summary>
+/// <summary>
+/// Whether any network interface is up. Asks the system on a timer thread, so reading it costs a tick nothing.
+/// </summary>
 internal sealed class NetworkWatch : IDisposable
 {
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(2);

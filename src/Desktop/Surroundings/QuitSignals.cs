@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Craterfall.Desktop.Surroundings;
 
-/// <summary>Catches SIGINT and SIGTERM, which would otherwise end the process before the game has quit in order.</summary>
+/// <summary>
+/// Catches SIGINT and SIGTERM, which would otherwise end the process before the game has quit in order.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;

@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Craterfall.Desktop.Windowing;
 
-/// <summary>The player's window: it ticks, pauses and draws a runtime until it is closed or the process is told to stop.</summary>
+/// <summary>
+/// The player's window: it ticks, pauses and draws a runtime until it is closed or the process is told to stop.
+/// </summary>
 internal sealed class PlayWindow : GraphicsWindow
 {
     private const int IconSize = 128;
@@ -29,6 +31,8 @@ internal sealed class PlayWindow : GraphicsWindow
         Window.AllowUserResizing = true;
         Window.TextInput += (_, typed) => host.Events.Type(typed.Character);
     }
+
+    private Xna.Rectangle Size => GraphicsDevice.PresentationParameters.Bounds;
 
     protected override void Initialize()
     {
@@ -83,12 +87,11 @@ internal sealed class PlayWindow : GraphicsWindow
         base.Dispose(disposing);
     }
 
-    private Xna.Rectangle Size => GraphicsDevice.PresentationParameters.Bounds;
-
-    private void ShowIcon() => Raster.Of(Sprite.Load("ui/app-icon"), IconSize, IconSize).WithPixmap(SKAlphaType.Premul, icon =>
+    private void ShowIcon()
     {
-        using var straight = new SKBitmap(icon.Info.WithAlphaType(SKAlphaType.Unpremul));
-        icon.ReadPixels(straight.PeekPixels());
+        var raster = Raster.Of(Sprite.Load("ui/app-icon"), IconSize, IconSize);
+        using var straight = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        raster.WithPixmap(SKAlphaType.Premul, icon => icon.ReadPixels(straight.PeekPixels()));
         Sdl.SetIcon(Window.Handle, straight.GetPixels(), IconSize, IconSize);
-    });
+    }
 }

@@ -21,7 +21,9 @@ internal static class Sdl
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int EventWatch(nint userData, in SdlEvent e);
 
-    /// <summary>Without a display SDL falls back on a driver that shows nothing, and does not call that a failure.</summary>
+    /// <summary>
+    /// Without a display SDL falls back on a driver that shows nothing, and does not call that a failure.
+    /// </summary>
     public static bool HasDisplay()
     {
         // With no Wayland to be found, its client library would add a complaint of its own to standard error.

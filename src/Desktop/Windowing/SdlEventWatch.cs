@@ -1,6 +1,8 @@
 namespace Craterfall.Desktop.Windowing;
 
-/// <summary>Sees every event as SDL receives it. Polling once a frame would miss a click as short as a trackpad's tap.</summary>
+/// <summary>
+/// Sees every event as SDL receives it. Polling once a frame would miss a click as short as a trackpad's tap.
+/// </summary>
 internal sealed class SdlEventWatch : IDisposable
 {
     // Held in a field so that the collector leaves it alone while SDL calls it.

@@ -1,6 +1,8 @@
 namespace Craterfall.Desktop.Windowing;
 
-/// <summary>Turns real time into whole ticks. After a long stall the game goes on from where it was, without racing.</summary>
+/// <summary>
+/// Turns real time into whole ticks. After a long stall the game goes on from where it was, without racing.
+/// </summary>
 internal sealed class TickPacer
 {
     private const int MostTicksAtOnce = 5;

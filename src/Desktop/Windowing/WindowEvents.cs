@@ -2,7 +2,9 @@ using Craterfall.Desktop.Rendering;
 
 namespace Craterfall.Desktop.Windowing;
 
-/// <summary>Turns what happens to the window into the game's input, kept in order until the next tick takes it.</summary>
+/// <summary>
+/// Turns what happens to the window into the game's input, kept in order until the next tick takes it.
+/// </summary>
 internal sealed class WindowEvents
 {
     private readonly Queue<InputEvent> _queue = new();

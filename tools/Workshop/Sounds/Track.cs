@@ -1,6 +1,8 @@
 namespace Craterfall.Workshop;
 
-/// <summary>A stretch of mono sound that notes are mixed into. What rings past the end wraps round to the start.</summary>
+/// <summary>
+/// A stretch of mono sound that notes are mixed into. What rings past the end wraps round to the start.
+/// </summary>
 internal sealed class Track(double seconds, int sampleRate)
 {
     private const double AttackSeconds = 0.004;
