@@ -14,19 +14,19 @@ public static class Widgets
     /// disables the canvas. Content keeps 56 clear of the panel's sides and bottom, and 110 of its top.
     /// </summary>
     /// <returns>The panel.</returns>
-    public static Entity AddDialog(this Canvas canvas, string colour, string title, Box box)
+    public static Entity AddDialog(this Canvas canvas, string colour, string title, Box box, float titleX = 0)
     {
         canvas.Entity.AddBackdrop();
-        var panel = canvas.Entity.AddTitledPanel(colour, title, box);
+        var panel = canvas.Entity.AddTitledPanel(colour, title, box, titleX);
         panel.AddCloseButton("closeButton").OnClick.Add(() => canvas.Enabled = false);
         return panel;
     }
 
     /// <summary>A dialog's panel and title alone.</summary>
-    public static Entity AddTitledPanel(this Entity parent, string colour, string title, Box box)
+    public static Entity AddTitledPanel(this Entity parent, string colour, string title, Box box, float titleX = 0)
     {
         var panel = parent.AddImage($"ui/panel/{colour}", box).Entity;
-        panel.AddRibbon("red", title, new Box(0, -22, Math.Min(720, box.Width - 220), 144).From(Edge.Top));
+        panel.AddRibbon("red", title, new Box(titleX, -22, Math.Min(720, box.Width - 220), 144).From(Edge.Top));
         return panel;
     }
 

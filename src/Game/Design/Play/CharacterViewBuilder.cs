@@ -32,25 +32,24 @@ public static class CharacterViewBuilder
         return Wire(view, figure, new HostageAnimation { _sad = figure.Sad[0] });
     }
 
-    /// <summary>Lets a hero wear every skin and weapon. One that is only shown needs no shoot point.</summary>
-    public static CharacterSkinChanger AddSkinChanger(
-        Entity owner, SkeletonAnimation hero, Transform? shootPoint = null)
-    {
-        var skins = Enum.GetValues<SkinType>().Where(kind => kind != SkinType.None);
-        var weapons = Enum.GetValues<WeaponType>().Where(kind => kind != WeaponType.None);
-        return owner.Add(new CharacterSkinChanger
+    public static SkinViewData[] SkinViews() =>
+        [.. Enum.GetValues<SkinType>().Except([SkinType.None]).Select(kind => new SkinViewData(kind, $"{kind}"))];
+
+    /// <summary>A hero that is only shown needs no shoot point.</summary>
+    public static WeaponViewData[] WeaponViews(Transform? shootPoint = null) =>
+    [
+        .. Enum.GetValues<WeaponType>()
+            .Except([WeaponType.None])
+            .Select(kind => new WeaponViewData(kind, shootPoint, $"{kind}")),
+    ];
+
+    private static void AddSkinChanger(Entity owner, SkeletonAnimation hero, Transform? shootPoint) =>
+        owner.Add(new CharacterSkinChanger
         {
             _skeletonAnimation = hero,
-            _characterSkinView = owner.Add(new CharacterSkinView
-            {
-                _skinViews = [.. skins.Select(kind => new SkinViewData(kind, $"{kind}"))],
-            }),
-            _characterWeaponView = owner.Add(new CharacterWeaponView
-            {
-                _weaponViews = [.. weapons.Select(kind => new WeaponViewData(kind, shootPoint, $"{kind}"))],
-            }),
+            _characterSkinView = owner.Add(new CharacterSkinView { _skinViews = SkinViews() }),
+            _characterWeaponView = owner.Add(new CharacterWeaponView { _weaponViews = WeaponViews(shootPoint) }),
         });
-    }
 
     private static CharacterView Wire(Entity view, Figure figure, CharacterAnimation animation)
     {

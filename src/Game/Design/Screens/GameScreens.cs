@@ -8,6 +8,7 @@ public static class GameScreens
     {
         var counter = new CoinCounterLayout();
         var menu = new MainMenuLayout();
+        var shop = ShopLayout.Build(menu);
         return
         [
             counter.Root,
@@ -16,6 +17,9 @@ public static class GameScreens
             SettingsLayout.Build(),
             WinLayout.Build(counter),
             LoseLayout.Build(),
+            shop.Entity,
+            WheelLayout.Build(menu, shop),
+            MissionsLayout.Build(menu, shop),
         ];
     }
 }

@@ -2,6 +2,7 @@ using GameCharacter;
 using GameInput;
 using LevelFlow;
 using Pool;
+using Shop;
 using StaticData;
 using Weapon;
 
@@ -33,6 +34,8 @@ public sealed class PlayerController : Character
         _playerView.InitPlayerView(inputSystem, this, stateManager, skinData, order);
         InitializeWeapon(weaponData);
         InitializeSkin(_progress.GameData.CurrentSkinType);
+        ShopScreen.Instance?.OnSelectItem += OnWeaponChanged;
+        ShopScreen.Instance?.OnSelectItem += OnSkinChanged;
         inputSystem.OnJoystickDown += CanUpdate;
         inputSystem.OnJoystickUp += CantUpdate;
         stateManager.OnWin += CantUpdate;
@@ -73,10 +76,28 @@ public sealed class PlayerController : Character
     {
         if (_inputSystem is not null)
         {
+            ShopScreen.Instance?.OnSelectItem -= OnWeaponChanged;
+            ShopScreen.Instance?.OnSelectItem -= OnSkinChanged;
             _inputSystem.OnJoystickDown -= CanUpdate;
             _inputSystem.OnJoystickUp -= CantUpdate;
             _stateManager.OnWin -= CantUpdate;
             _stateManager.OnLose -= CantUpdate;
+        }
+    }
+
+    private void OnWeaponChanged(ShopItem item)
+    {
+        if (item.Item.ShopItemType == ShopItemType.Weapon)
+        {
+            Equip(item.Item.WeaponType);
+        }
+    }
+
+    private void OnSkinChanged(ShopItem item)
+    {
+        if (item.Item.ShopItemType == ShopItemType.Skin)
+        {
+            Equip(item.Item.SkinType);
         }
     }
 

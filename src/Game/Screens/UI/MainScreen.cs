@@ -1,4 +1,5 @@
 using SaveModule;
+using UI.Missions;
 using WexoGames.Infrastructure;
 using WexoGames.Services.StateMachine;
 
@@ -12,7 +13,6 @@ public sealed class MainScreen : BaseScreen
     private const int FirstInfinityBulletsLevel = 2;
     private const int FirstShopLevel = 3;
     private const int FirstRouletteLevel = 5;
-    private const int FirstMissionsLevel = 10;
 
     [Design] public required Transform _tutorialText;
     [Design] public required EventAsset _onInfinityBulletsButtonClick;
@@ -95,7 +95,7 @@ public sealed class MainScreen : BaseScreen
     private void ShowInfinityBulletsButton() =>
         _infinityBulletsButton.Entity.SetActive(LevelNumber >= FirstInfinityBulletsLevel);
 
-    private void ShowMissionsButton() => _missionsButton.Entity.SetActive(LevelNumber >= FirstMissionsLevel);
+    private void ShowMissionsButton() => _missionsButton.Entity.SetActive(LevelNumber >= MissionsScreen.FirstLevel);
 
     private void AnimationTutorialText()
     {
