@@ -12,7 +12,7 @@ public sealed class ProgressTests
     public void FirstRunStoresTheFreshRecordBeforeAnyScreenWakes()
     {
         using var player = new ScriptedPlayer();
-        player.Until(() => player.State == PlayState.Loading, "the first load").Dispose();
+        player.Until(() => player.State == PlayState.Boot, "the start-up").Dispose();
 
         Assert.Equal(FreshRecord, (string?)JsonNode.Parse(player.Host.Data.ReadText("prefs.json"))!["Progress"]);
     }

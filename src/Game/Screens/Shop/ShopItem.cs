@@ -15,6 +15,9 @@ public sealed class ShopItem : Component
     [Design] public required Label _statusText;
     [Design] public required Button _button;
 
+    /// <summary>Lights up with the highlight's pulse.</summary>
+    [Design] public required Image _gameFrame;
+
     private ShopItemData _item = null!;
     private bool _isBought;
     private Currency _currency = null!;
@@ -108,7 +111,13 @@ public sealed class ShopItem : Component
     public void ActivateGameFrame()
     {
         _gameFrameTween?.Kill();
-        Transform.LocalScale = Vector3.One;
-        _gameFrameTween = Transform.TweenScale(1.1f, 0.2f).SetLoops(2, LoopType.Yoyo);
+        Highlight(0);
+        _gameFrameTween = Tween.To(this, () => 0f, Highlight, 1, 0.2f).SetLoops(2, LoopType.Yoyo);
+    }
+
+    private void Highlight(float strength)
+    {
+        Transform.LocalScale = new Vector3(float.Lerp(1, 1.1f, strength));
+        _gameFrame.Color = Color.White.WithAlpha(strength);
     }
 }

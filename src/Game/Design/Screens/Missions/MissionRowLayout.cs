@@ -9,14 +9,15 @@ internal static class MissionRowLayout
     {
         var row = panel.AddImage("ui/card/cream", box).Entity;
         var tile = row.AddImage("ui/panel/well", new Box(-470, 5, 184, 150)).Entity;
-        var description = row.AddParagraph("", 38, new Box(-46, 44, 620, 92));
+        var description = row.AddParagraph("", 40, new Box(-46, 40, 620, 100));
         description.Alignment = Edge.Left;
         var bar = row.AddProgressBar("green", new Box(-142, -38, 428, 52));
         row.AddImage("ui/coin", new Box(118, -38, 60));
 
-        var place = new Box(424, 3, 280, 116);
+        var place = new Box(418, 3, 280, 116);
         var completed = row.AddButton("completedButton", null, place).WithCaption("ui/icon/tick", "DONE");
         completed.Interactable = false;
+        completed.Caption().Color = Palette.Green;
         return row.Add(new MissionItem
         {
             _icon = tile.AddImage("ui/icon/target", Box.Fill(4, 14, 4, 10)),

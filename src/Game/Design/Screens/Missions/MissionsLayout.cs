@@ -12,7 +12,7 @@ public static class MissionsLayout
     {
         var catalogue = MissionsCatalogue.Read();
         var canvas = Elements.NewCanvas("MissionsScreen", CanvasOrder.Dialog);
-        var panel = canvas.AddDialog("teal", "MISSIONS", new Box(0, -66, 1780, 920));
+        var panel = canvas.AddDialog("teal", "MISSIONS", new Box(0, -74, 1780, 920));
         List<MissionItem> rows =
         [
             .. Enumerable.Range(0, MissionsScreen.Slots)
@@ -50,10 +50,10 @@ public static class MissionsLayout
 
     private static MissionsTimer AddTimer(Entity panel)
     {
-        var strip = panel.AddImage("ui/panel/well", new Box(RowsX, -350, 1168, 100)).Entity;
+        var strip = panel.AddImage("ui/panel/dark", new Box(RowsX, -350, 1168, 100)).Entity;
         strip.AddImage("ui/icon/clock", new Box(-330, 0, 80));
-        strip.AddParagraph("New missions in", 40, new Box(-70, -2, 420, 60));
-        var time = strip.AddLabel("", 48, new Box(300, -2, 300, 60));
+        strip.AddLabel("New missions in", 40, new Box(-70, -2, 420, 60), Palette.Cream);
+        var time = strip.AddLabel("", 48, new Box(300, -2, 300, 60), Palette.Yellow);
         time.Alignment = Edge.Left;
         return strip.Add(new MissionsTimer { _timerText = time });
     }

@@ -5,10 +5,10 @@ namespace Craterfall.Design;
 /// <summary>The template of a shop item, in its locked look: a dim picture on a dull card, and a padlock.</summary>
 internal static class ShopCardLayout
 {
-    public static readonly Vector2 Size = new(266, 168);
+    public static readonly Vector2 Size = new(268, 166);
 
-    private static readonly Color Dull = Color.Parse("#a9a4d0");
-    private static readonly Color Dim = Color.Parse("#6a6496");
+    private static readonly Color Dull = Color.Parse("#b9b6e0");
+    private static readonly Color Dim = Color.Parse("#7f7aae");
 
     public static ShopItem Build()
     {
@@ -19,10 +19,13 @@ internal static class ShopCardLayout
             _button = button,
             _unselectIcon = face.AddImage("ui/card/cream", Box.Fill(), Dull),
             _selectIcon = face.AddImage("ui/card/green", Box.Fill()).Hidden(),
-            _iconForGun = face.AddImage("weapons/Bazooka", new Box(0, 14, 234, 126), Dim),
-            _iconForSkin = face.AddImage("figures/Ruckel#icon", new Box(0, 14, 140), Dim),
+            _gameFrame = face.AddImage("ui/shop/flash", Box.Fill(), Color.Clear),
+            _iconForGun = face.AddImage("weapons/Bazooka", new Box(0, 12, 226, 122), Dim),
+            _iconForSkin = face.AddImage("figures/Ruckel#icon", new Box(0, 10, 132), Dim),
             _lockIcon = face.AddImage("ui/icon/lock", new Box(-42, 48, 62).From(Edge.BottomRight)).Entity,
-            _statusText = face.AddLabel("UNEQUIPPED", 28, new Box(0, 32, 250, 36).From(Edge.Bottom)).Hidden(),
+            _statusText = face.AddImage("ui/shop/tag", new Box(0, 20, 228, 40).From(Edge.Bottom)).Entity
+                .Add(new Label { Text = "UNEQUIPPED", Size = 28, Color = Palette.Cream })
+                .Hidden(),
         });
     }
 }

@@ -5,14 +5,14 @@ namespace Craterfall.Design;
 /// <summary>The shop: the hero on his stage at the left, the tabs at the right, and the offers along the bottom.</summary>
 public static class ShopLayout
 {
-    private const float OfferY = -342;
-    private const float OfferHeight = 124;
+    private const float OfferY = -338;
+    private const float OfferHeight = 116;
 
     public static ShopScreen Build(MainMenuLayout menu)
     {
         var catalogue = ShopCatalogue.Read();
         var canvas = Elements.NewCanvas("ShopScreen", CanvasOrder.Dialog);
-        var panel = canvas.AddDialog("blue", "SHOP", new Box(0, -66, 1780, 920), titleX: -560);
+        var panel = canvas.AddDialog("blue", "SHOP", new Box(0, -74, 1780, 920), titleX: -510);
         menu.ShopButton.OnClick.Add(() => canvas.Enabled = true);
 
         var preview = AddStage(panel);
@@ -58,7 +58,7 @@ public static class ShopLayout
     private static ShopBuyButtonsController AddOffers(Entity panel, int firstPrice)
     {
         var freeCoins = panel.AddWideButton(
-            "getFreeCoinsButton", "orange", "ui/coins-pile", $"+{ShopBuyButtonsController.FreeCoins}", new Box(-578, OfferY, 420, OfferHeight));
+            "getFreeCoinsButton", "orange", "ui/coins-pile", $"+{ShopBuyButtonsController.FreeCoins}", new Box(-578, OfferY, 512, OfferHeight));
         var forAdvert = panel.AddWideButton(
             "buyForAdButton", "purple", "ui/icon/gift", "FREE UNLOCK", new Box(574, OfferY, 520, OfferHeight));
         var offers = panel.Add(new ShopBuyButtonsController

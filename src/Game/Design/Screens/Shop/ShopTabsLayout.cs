@@ -11,13 +11,13 @@ internal sealed class ShopTabsLayout
 
     public ShopTabsLayout(Entity area)
     {
-        var weapons = AddTab(area, "weaponTabButton", OpenTab, "weapons", "WEAPONS", new Box(-350, 36, 370, 104));
-        var skins = AddTab(area, "skinsTabButton", ClosedTab, "skins", "SKINS", new Box(30, 26, 370, 104));
+        var weapons = AddTab(area, "weaponTabButton", OpenTab, "weapons", "WEAPONS", new Box(-190, 34, 370, 104));
+        var skins = AddTab(area, "skinsTabButton", ClosedTab, "skins", "SKINS", new Box(190, 24, 370, 104));
 
         // In front of the tabs, which slide up from behind it.
         area.AddImage("ui/panel/dark", Box.Fill());
-        var strip = area.AddImage("ui/shop/special", new Box(0, 116, 1112, 208).From(Edge.Bottom)).Entity;
-        strip.AddLabel("SPECIAL: from the wheel and the missions", 28, new Box(0, -24, 900, 36).From(Edge.Top), Palette.Yellow);
+        var strip = area.AddImage("ui/shop/special", new Box(0, 117, 1136, 234).From(Edge.Bottom)).Entity;
+        strip.AddLabel("SPECIAL: from the wheel and the missions", 28, new Box(0, -35, 900, 36).From(Edge.Top), Palette.Yellow);
 
         Panels = [AddPage(area, ShopItemType.Weapon), AddPage(area, ShopItemType.Skin).Hidden()];
         Badges = [weapons.Face().Entity.AddBadge(), skins.Face().Entity.AddBadge()];
@@ -47,8 +47,8 @@ internal sealed class ShopTabsLayout
         return page.Add(new ShopPanel
         {
             _shopItemType = kind,
-            _shopItemBaseContainer = AddGrid(page, "Base", 108),
-            _shopItemSpecialContainer = AddGrid(page, "Special", -196),
+            _shopItemBaseContainer = AddGrid(page, "Base", 112),
+            _shopItemSpecialContainer = AddGrid(page, "Special", -198),
         });
     }
 

@@ -10,13 +10,13 @@ public static class WheelLayout
     {
         var catalogue = WheelCatalogue.Read();
         var canvas = Elements.NewCanvas("RouletteScreen", CanvasOrder.Dialog);
-        var panel = canvas.AddDialog("purple", "LUCKY WHEEL", new Box(0, -66, 1560, 920), titleX: 310);
+        var panel = canvas.AddDialog("purple", "LUCKY WHEEL", new Box(0, -74, 1560, 920), titleX: 310);
         var view = AddWheel(panel.AddElement("Wheel", new Box(-330, -12, 0)), shop._shopData);
 
         var side = panel.AddElement("Side", new Box(400, 0, 0));
         AddPrizes(side.AddElement("Prizes", new Box(0, 140, 0)));
         side.AddParagraph("Spin to win coins, special weapons and special skins!", 40, new Box(0, -122, 600, 160));
-        var place = new Box(0, -304, 540, 150);
+        var place = new Box(0, -304, 580, 150);
         var free = side.AddWideButton("spinFreeButton", "green", "ui/icon/wheel", "FREE SPIN", place);
         var advert = side.AddWideButton("spinAdButton", "purple", "ui/icon/wheel", "SPIN AGAIN", place);
         view.OnSpinRouletteEndEvent = ConfettiLayout.Add(canvas.Entity);
@@ -46,9 +46,12 @@ public static class WheelLayout
     {
         heap.AddImage("ui/glow", new Box(0, 0, 520), Palette.Yellow);
         heap.AddImage("ui/rays", new Box(0, 0, 540), Palette.Orange).Entity.Add(new GlowAnimation());
-        heap.AddImage("weapons/MagicBazooka", new Box(150, 30, 300, 162)).Transform.LocalAngle = 35;
-        heap.AddImage("figures/Santa#icon", new Box(-170, 20, 190)).Transform.LocalAngle = 14;
+        heap.AddImage("weapons/MagicBazooka", new Box(150, 36, 300, 162)).Transform.LocalAngle = 35;
+        var laser = heap.AddImage("weapons/LaserBazooka", new Box(-150, 36, 300, 162)).Transform;
+        (laser.LocalAngle, laser.LocalScale) = (-35, new Vector3(-1, 1, 1));
         heap.AddImage("ui/coins-chest", new Box(0, -20, 300));
+        heap.AddImage("figures/Pumpkin#icon", new Box(-170, -92, 160));
+        heap.AddImage("ui/coins-pile", new Box(170, -100, 160, 124));
     }
 
     private static RouletteView AddWheel(Entity stand, ShopData icons)
@@ -79,7 +82,7 @@ public static class WheelLayout
         {
             _coinIcon = segment.AddImage("ui/coins-pile", new Box(0, 24, 150, 116)),
             _coinText = segment.AddLabel("", 52, new Box(0, -52, 160, 60)),
-            _weaponIcon = segment.AddImage("weapons/Bazooka", new Box(0, 14, 250, 135)),
+            _weaponIcon = segment.AddImage("weapons/Bazooka", new Box(0, 18, 236, 127)),
             _skinIcon = segment.AddImage("figures/Ruckel#icon", new Box(0, 4, 170)),
         });
     }
