@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
+using Craterfall.Design;
 using SaveModule;
+using WexoGames.Modules.LevelModule;
 
 namespace Craterfall.Game.Tests;
 
@@ -11,8 +13,10 @@ public sealed class ProgressTests
     [Fact]
     public void FirstRunStoresTheFreshRecordBeforeAnyScreenWakes()
     {
-        using var player = new ScriptedPlayer();
-        player.Until(() => player.State == PlayState.Boot, "the start-up").Dispose();
+        var screenless = GameBlueprint.Create();
+        screenless.Scenes[nameof(MainScenesEnum.PersistentScene)] = () => [];
+        using var player = new ScriptedPlayer(blueprint: screenless);
+        player.Until(() => player.State != PlayState.None, "the start-up").Dispose();
 
         Assert.Equal(FreshRecord, (string?)JsonNode.Parse(player.Host.Data.ReadText("prefs.json"))!["Progress"]);
     }
