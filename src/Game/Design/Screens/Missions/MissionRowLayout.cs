@@ -9,8 +9,8 @@ internal static class MissionRowLayout
     {
         var row = panel.AddImage("ui/card/cream", box).Entity;
         var tile = row.AddImage("ui/panel/well", new Box(-470, 5, 184, 150)).Entity;
-        var description = row.AddParagraph("", 40, new Box(-46, 40, 620, 100));
-        description.Alignment = Edge.Left;
+        var description = row.AddParagraph("", 40, new Box(-46, 40, 620, 60));
+        (description.Alignment, description.Wraps) = (Edge.Left, false);
         var bar = row.AddProgressBar("green", new Box(-142, -38, 428, 52));
         row.AddImage("ui/coin", new Box(118, -38, 60));
 
@@ -20,7 +20,7 @@ internal static class MissionRowLayout
         completed.Caption().Color = Palette.Green;
         return row.Add(new MissionItem
         {
-            _icon = tile.AddImage("ui/icon/target", Box.Fill(4, 14, 4, 10)),
+            _icon = tile.AddImage("ui/icon/target", Box.Fill(10, 14, 10, 10)),
             _missionDescriptionText = description,
             _fillProgress = bar,
             _missionCountText = bar.Entity.AddLabel("", 32, Box.Fill()),

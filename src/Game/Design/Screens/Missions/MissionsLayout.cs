@@ -16,10 +16,10 @@ public static class MissionsLayout
         List<MissionItem> rows =
         [
             .. Enumerable.Range(0, MissionsScreen.Slots)
-                .Select(slot => MissionRowLayout.Add(panel, new Box(RowsX, 240 - (212 * slot), 1168, 200))),
+                .Select(slot => MissionRowLayout.Add(panel, new Box(RowsX, 248 - (212 * slot), 1168, 200))),
         ];
 
-        var column = panel.AddImage("ui/shop/special", new Box(596, -30, 476, 740)).Entity;
+        var column = panel.AddImage("ui/shop/special", new Box(596, -22, 476, 740)).Entity;
         var bonusButton = column.AddWideButton("getRewardButton", "green", "ui/icon/gift", "CLAIM", new Box(0, -282, 400, 124));
         var bonusBadge = bonusButton.Face().Entity.AddBadge();
         var badges = panel.Add(new MissionsNotification
@@ -50,7 +50,7 @@ public static class MissionsLayout
 
     private static MissionsTimer AddTimer(Entity panel)
     {
-        var strip = panel.AddImage("ui/panel/dark", new Box(RowsX, -350, 1168, 100)).Entity;
+        var strip = panel.AddImage("ui/panel/dark", new Box(RowsX, -342, 1168, 100)).Entity;
         strip.AddImage("ui/icon/clock", new Box(-330, 0, 80));
         strip.AddLabel("New missions in", 40, new Box(-70, -2, 420, 60), Palette.Cream);
         var time = strip.AddLabel("", 48, new Box(300, -2, 300, 60), Palette.Yellow);

@@ -1,4 +1,5 @@
 using Shop;
+using Sound;
 using UI.Roulette;
 
 namespace Craterfall.Design;
@@ -20,6 +21,7 @@ public static class WheelLayout
         var free = side.AddWideButton("spinFreeButton", "green", "ui/icon/wheel", "FREE SPIN", place);
         var advert = side.AddWideButton("spinAdButton", "purple", "ui/icon/wheel", "SPIN AGAIN", place);
         view.OnSpinRouletteEndEvent = ConfettiLayout.Add(canvas.Entity);
+        view.OnSpinRouletteEndEvent.Add(() => SoundManager.Instance?.PlayEffects(SoundClipsName.win));
 
         var screen = canvas.Entity.Add(new RouletteScreen
         {
