@@ -33,7 +33,9 @@ public sealed class MissionsProgress
         }
     }
 
-    /// <summary>Starts afresh each slot whose mission is beyond a list of that length, or in an earlier slot too.</summary>
+    /// <summary>
+    /// Starts afresh each slot whose mission is beyond a list of that length, or in an earlier slot too.
+    /// </summary>
     public void FitToList(int length)
     {
         var indexes = Array.ConvertAll(CurrentMissionsIndexesProgress, slot => slot.x);

@@ -5,7 +5,9 @@ using WexoGames.Systems.FX;
 
 namespace Shop;
 
-/// <summary>The shop's offers: an unlock for coins at a rising price, an unlock for an advert, and coins for one.</summary>
+/// <summary>
+/// The shop's offers: an unlock for coins at a rising price, an unlock for an advert, and coins for one.
+/// </summary>
 public sealed class ShopBuyButtonsController : Component, IBuyButtonsController
 {
     public const int FreeCoins = 250;
@@ -31,7 +33,8 @@ public sealed class ShopBuyButtonsController : Component, IBuyButtonsController
 
     public bool IsUnlocking => _shopScreen.IsUnlocking;
 
-    public void Init(IShopScreen shopScreen, ITabShopSwitcher tabSwitcher, Currency currency, PersistentProgress progress)
+    public void Init(
+        IShopScreen shopScreen, ITabShopSwitcher tabSwitcher, Currency currency, PersistentProgress progress)
     {
         (_shopScreen, _tabShopSwitcher, _currency, _progress) = (shopScreen, tabSwitcher, currency, progress);
         _buyForCoinsButton.Button.OnClick.Add(BuyForCoins);

@@ -31,7 +31,8 @@ public sealed partial class ShopScreen : Component, IShopScreen, IShopEvents
     public static ShopScreen? Instance => First.Value;
 
     [Inject]
-    public void Constructor(PersistentProgress progress, SaveLoad saveLoad) => (_progress, _saveLoad) = (progress, saveLoad);
+    public void Constructor(PersistentProgress progress, SaveLoad saveLoad) =>
+        (_progress, _saveLoad) = (progress, saveLoad);
 
     public void ItemSelectInvoke(ShopItem item) => OnSelectItem?.Invoke(item);
 

@@ -12,7 +12,8 @@ public sealed class MetaAdvertTests
     [InlineData("missionsButton", "skipButton", "mission_skip")]
     public void AnOfferChangesNothingOfflineAndPaysOnline(string screen, string button, string placement)
     {
-        using var player = MetaGame.Start(edit: data => data.FreeSpin = false, blueprint: MetaGame.Level().WithTestKeys());
+        using var player = MetaGame.Start(
+            edit: data => data.FreeSpin = false, blueprint: MetaGame.Level().WithTestKeys());
         object Standing() => (player.Coins, player.Progress.ToJson());
         var before = Standing();
 
@@ -23,6 +24,7 @@ public sealed class MetaAdvertTests
 
         player.SetNetwork(true).Tap(button).Settle();
         Assert.NotEqual(before, Standing());
-        Assert.Single(player.Host.Data.AnalyticsEvents(), line => line.Contains($"ad_rewarded_{placement} result=Watched"));
+        Assert.Single(
+            player.Host.Data.AnalyticsEvents(), line => line.Contains($"ad_rewarded_{placement} result=Watched"));
     }
 }

@@ -24,7 +24,8 @@ public sealed class MetaCatalogueTests
                 prizes.Exists(prize => prize.Is(item)) || missions.Bonuses.Any(bonus => bonus.Is(item)))));
         Assert.Contains(missions.Bonuses, bonus => bonus.Coins > 0);
         Assert.Equal(RouletteView.Segments, wheel.Segments.Count);
-        Assert.True(wheel.Replacements.Count(prize => prize.Amount > 0) >= wheel.Segments.Count(prize => prize.Amount == 0));
+        Assert.True(
+            wheel.Replacements.Count(prize => prize.Amount > 0) >= wheel.Segments.Count(prize => prize.Amount == 0));
     }
 
     [Fact]
@@ -38,11 +39,14 @@ public sealed class MetaCatalogueTests
         Assert.All([missions.Sorted, missions.Random], list =>
         {
             Assert.Equal(Enum.GetValues<MissionType>(), list.Select(mission => mission.MissionType).Distinct().Order());
-            Assert.Equal(Enum.GetValues<MissionDifficulty>(), list.Select(mission => mission.Difficulty).Distinct().Order());
+            Assert.Equal(
+                Enum.GetValues<MissionDifficulty>(), list.Select(mission => mission.Difficulty).Distinct().Order());
         });
         Assert.All(missions.Sorted.Concat(missions.Random), mission =>
         {
-            Assert.True(mission.MissionType != MissionType.Weapon || (mission.Count == 1 && early.Contains(mission.WeaponType)));
+            Assert.True(
+                mission.MissionType != MissionType.Weapon ||
+                (mission.Count == 1 && early.Contains(mission.WeaponType)));
             Assert.True(mission.MissionType != MissionType.ShotsPerLevel || mission.Count <= 3);
             label.Text = mission.Description;
             Assert.InRange(label.FittedSize, 28, label.Size);

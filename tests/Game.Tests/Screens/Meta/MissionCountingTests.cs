@@ -51,7 +51,8 @@ public sealed class MissionCountingTests
         Assert.Equal(0, Count(Win(player)));
 
         player.Tap("rouletteButton").Tap("spinFreeButton").Settle().Tap("closeButton");
-        Assert.Equal((WeaponType.BigBazooka, WeaponType.BigBazooka), (mission.WeaponType, player.Progress.CurrentWeaponType));
+        Assert.Equal(
+            (WeaponType.BigBazooka, WeaponType.BigBazooka), (mission.WeaponType, player.Progress.CurrentWeaponType));
         Assert.Equal(1, Count(Win(player)));
         Assert.Contains("rewardButton", player.Reopen("missionsButton").Buttons);
     }
@@ -97,7 +98,8 @@ public sealed class MissionCountingTests
         return (player, mission);
     }
 
-    private static int Count(ScriptedPlayer player) => player.Progress.MissionsProgress.CurrentMissionsIndexesProgress[0].y;
+    private static int Count(ScriptedPlayer player) =>
+        player.Progress.MissionsProgress.CurrentMissionsIndexesProgress[0].y;
 
     private static ScriptedPlayer Miss(ScriptedPlayer player, float degrees = Short) => player.Aim(degrees).Wait(2);
 

@@ -84,6 +84,7 @@ public sealed class WheelTests
 
         player.Tap("rouletteButton").Tap("spinFreeButton").Settle();
 
-        Assert.NotEqual((0, 2), (player.Coins, player.Progress.BoughtWeapons.Count + player.Progress.BoughtSkins.Count));
+        Assert.NotEqual(
+            (0, 2), (player.Coins, player.Progress.BoughtWeapons.Count + player.Progress.BoughtSkins.Count));
     }
 }

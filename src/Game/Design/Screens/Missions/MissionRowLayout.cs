@@ -2,7 +2,9 @@ using UI.Missions;
 
 namespace Craterfall.Design;
 
-/// <summary>One mission's row: its picture, its sentence over a bar, its reward, and three buttons in one place.</summary>
+/// <summary>
+/// One mission's row: its picture, its sentence over a bar, its reward, and three buttons in one place.
+/// </summary>
 internal static class MissionRowLayout
 {
     public static MissionItem Add(Entity panel, Box box)

@@ -20,7 +20,8 @@ public static class MissionsLayout
         ];
 
         var column = panel.AddImage("ui/shop/special", new Box(596, -22, 476, 740)).Entity;
-        var bonusButton = column.AddWideButton("getRewardButton", "green", "ui/icon/gift", "CLAIM", new Box(0, -282, 400, 124));
+        var bonusButton = column.AddWideButton(
+            "getRewardButton", "green", "ui/icon/gift", "CLAIM", new Box(0, -282, 400, 124));
         var bonusBadge = bonusButton.Face().Entity.AddBadge();
         var badges = panel.Add(new MissionsNotification
         {
@@ -69,7 +70,12 @@ public static class MissionsLayout
     }
 
     private static GeneralReward AddBonus(
-        Entity column, GeneralRewardData[] bonuses, Button button, Entity progress, ShopScreen shop, MissionsNotification badges)
+        Entity column,
+        GeneralRewardData[] bonuses,
+        Button button,
+        Entity progress,
+        ShopScreen shop,
+        MissionsNotification badges)
     {
         column.AddLabel("BONUS", 64, new Box(0, 304, 400, 76), Palette.Yellow);
         var offer = column.AddElement("Offer", new Box(0, 40, 0));

@@ -4,7 +4,8 @@ using StaticData;
 namespace Craterfall.Design;
 
 /// <summary>The content of content/catalogues/shop.json.</summary>
-public sealed record ShopCatalogue(int FirstPrice, List<WeaponType> WeaponOrder, List<SkinType> SkinOrder, ShopItemData[] Items)
+public sealed record ShopCatalogue(
+    int FirstPrice, List<WeaponType> WeaponOrder, List<SkinType> SkinOrder, ShopItemData[] Items)
 {
     public static ShopCatalogue Read() => Content.ReadJson<ShopCatalogue>("catalogues/shop.json");
 }

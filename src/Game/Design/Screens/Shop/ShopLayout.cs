@@ -2,7 +2,9 @@ using Shop;
 
 namespace Craterfall.Design;
 
-/// <summary>The shop: the hero on his stage at the left, the tabs at the right, and the offers along the bottom.</summary>
+/// <summary>
+/// The shop: the hero on his stage at the left, the tabs at the right, and the offers along the bottom.
+/// </summary>
 public static class ShopLayout
 {
     private const float OfferY = -338;
@@ -58,7 +60,11 @@ public static class ShopLayout
     private static ShopBuyButtonsController AddOffers(Entity panel, int firstPrice)
     {
         var freeCoins = panel.AddWideButton(
-            "getFreeCoinsButton", "orange", "ui/coins-pile", $"+{ShopBuyButtonsController.FreeCoins}", new Box(-578, OfferY, 512, OfferHeight));
+            "getFreeCoinsButton",
+            "orange",
+            "ui/coins-pile",
+            $"+{ShopBuyButtonsController.FreeCoins}",
+            new Box(-578, OfferY, 512, OfferHeight));
         var forAdvert = panel.AddWideButton(
             "buyForAdButton", "purple", "ui/icon/gift", "FREE UNLOCK", new Box(574, OfferY, 520, OfferHeight));
         var offers = panel.Add(new ShopBuyButtonsController

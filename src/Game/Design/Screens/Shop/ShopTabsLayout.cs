@@ -17,7 +17,8 @@ internal sealed class ShopTabsLayout
         // In front of the tabs, which slide up from behind it.
         area.AddImage("ui/panel/dark", Box.Fill());
         var strip = area.AddImage("ui/shop/special", new Box(0, 117, 1136, 234).From(Edge.Bottom)).Entity;
-        strip.AddLabel("SPECIAL: from the wheel and the missions", 28, new Box(0, -35, 900, 36).From(Edge.Top), Palette.Yellow);
+        strip.AddLabel(
+            "SPECIAL: from the wheel and the missions", 28, new Box(0, -35, 900, 36).From(Edge.Top), Palette.Yellow);
 
         Panels = [AddPage(area, ShopItemType.Weapon), AddPage(area, ShopItemType.Skin).Hidden()];
         Badges = [weapons.Face().Entity.AddBadge(), skins.Face().Entity.AddBadge()];

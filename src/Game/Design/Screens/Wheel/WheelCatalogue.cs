@@ -8,6 +8,7 @@ public sealed record WheelCatalogue(List<RouletteItem> Segments, List<RouletteIt
     public static WheelCatalogue Read()
     {
         var wheel = Content.ReadJson<WheelCatalogue>("catalogues/wheel.json");
-        return wheel with { Segments = [.. wheel.Segments.Select((segment, index) => segment with { Position = index })] };
+        var numbered = wheel.Segments.Select((segment, index) => segment with { Position = index });
+        return wheel with { Segments = [.. numbered] };
     }
 }

@@ -69,7 +69,8 @@ public static class WheelLayout
         {
             _wheel = wheel.Transform,
             _shopData = icons,
-            _rouletteItemView = [.. Enumerable.Range(0, RouletteView.Segments).Select(index => AddSegment(wheel, index))],
+            _rouletteItemView =
+                [.. Enumerable.Range(0, RouletteView.Segments).Select(index => AddSegment(wheel, index))],
         });
     }
 

@@ -2,7 +2,9 @@ using WexoGames.Services.StateMachine;
 
 namespace UI.Missions;
 
-/// <summary>The bonus button's badge, and the menu's, which shows while any badge of the missions screen does.</summary>
+/// <summary>
+/// The bonus button's badge, and the menu's, which shows while any badge of the missions screen does.
+/// </summary>
 public sealed class MissionsNotification : Component
 {
     [Design] public required ScriptableState _menuState;

@@ -6,7 +6,8 @@ public sealed class MissionsProgress : Component
     [Design] public required Label _progressText;
     [Design] public required Slider _fill;
 
-    public void UpdateProgressText(IEnumerable<IMissionLogic> logics) => Show(logics.Count(logic => logic.IsMissionCompleted));
+    public void UpdateProgressText(IEnumerable<IMissionLogic> logics) =>
+        Show(logics.Count(logic => logic.IsMissionCompleted));
 
     public void ResetProgressText() => Show(0);
 

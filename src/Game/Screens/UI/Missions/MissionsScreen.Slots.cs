@@ -16,7 +16,8 @@ public sealed partial class MissionsScreen
             MissionType.Shoots => new MissionShoots(mission, progress, saveLoad),
             MissionType.Tnt => new MissionTnt(mission, progress, saveLoad),
             MissionType.Weapon => new MissionWeapon(mission, progress, saveLoad, _winScreenState),
-            MissionType.ShotsPerLevel => new MissionShootsPerLevel(mission, progress, saveLoad, _winScreenState, _menuState),
+            MissionType.ShotsPerLevel =>
+                new MissionShootsPerLevel(mission, progress, saveLoad, _winScreenState, _menuState),
             _ => throw new ArgumentOutOfRangeException(nameof(mission)),
         };
 
@@ -64,7 +65,7 @@ public sealed partial class MissionsScreen
         Saved.HasRandomListMissions |= _missionsData.ListSortMissionsIsOver;
         var missions = Saved.HasRandomListMissions
             ? _missionsData.GetRandomMissions()
-            : _missionsData.GetMissionsFromSortList(Array.ConvertAll(_currentMissions, old => old.MissionIndex + Slots));
+            : _missionsData.GetMissionsFromSortList([.. _currentMissions.Select(old => old.MissionIndex + Slots)]);
 
         Saved.SetNewIndexesMissionsProgress(Array.ConvertAll(missions, mission => mission.MissionIndex));
         Saved.ResetRewardsReceived();

@@ -32,7 +32,8 @@ public sealed partial class MissionsScreen : Component, IMissionEvents
     private SaveModule.MissionsProgress Saved => _progress.GameData.MissionsProgress;
 
     [Inject]
-    public void Constructor(PersistentProgress progress, SaveLoad saveLoad) => (_progress, _saveLoad) = (progress, saveLoad);
+    public void Constructor(PersistentProgress progress, SaveLoad saveLoad) =>
+        (_progress, _saveLoad) = (progress, saveLoad);
 
     public void ShowMissionsScreen() => _canvas.Enabled = true;
 
@@ -87,7 +88,8 @@ public sealed partial class MissionsScreen : Component, IMissionEvents
         OnMissionScreenInitialized?.Invoke();
     }
 
-    private void HandleMissionCompleted(int missionIndex) => _missionsProgress.UpdateProgressText(_currentMissionsLogic);
+    private void HandleMissionCompleted(int missionIndex) =>
+        _missionsProgress.UpdateProgressText(_currentMissionsLogic);
 
     private void HandleSkipMission(Mission mission) =>
         Array.ForEach(_currentMissionsLogic, logic => logic.SkipMission(mission.MissionIndex));

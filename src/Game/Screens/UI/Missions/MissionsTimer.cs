@@ -71,7 +71,8 @@ public sealed class MissionsTimer : Component
     private void LoadTimerState()
     {
         _countedUntil = Time.UtcNow;
-        _timeRemaining = DateTimeOffset.FromUnixTimeSeconds(_progress.GameData.LastMissionUpdateTime) + RESET_TIME - _countedUntil;
+        var start = DateTimeOffset.FromUnixTimeSeconds(_progress.GameData.LastMissionUpdateTime);
+        _timeRemaining = start + RESET_TIME - _countedUntil;
         if (_timeRemaining <= TimeSpan.Zero)
         {
             ResetTimer();

@@ -3,7 +3,9 @@ using StaticData;
 
 namespace UI.Roulette;
 
-/// <summary>One segment of the wheel. Its position is the one it had in the designer's list, and decides nothing.</summary>
+/// <summary>
+/// One segment of the wheel. Its position is the one it had in the designer's list, and decides nothing.
+/// </summary>
 public readonly record struct RouletteItem(
     RouletteType RouletteType, WeaponType WeaponType, SkinType SkinType, int Amount, int Position)
 {

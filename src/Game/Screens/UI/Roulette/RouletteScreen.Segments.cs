@@ -60,7 +60,8 @@ public sealed partial class RouletteScreen
 
     public void ReplaceSkinIfBought(int index)
     {
-        if (_rouletteItems[index] is { RouletteType: RouletteType.Skin } item && Data.BoughtSkins.Contains(item.SkinType))
+        if (_rouletteItems[index] is { RouletteType: RouletteType.Skin } item &&
+            Data.BoughtSkins.Contains(item.SkinType))
         {
             ReplaceRouletteItem(index);
         }
@@ -68,7 +69,8 @@ public sealed partial class RouletteScreen
 
     public void ReplaceWeaponIfBought(int index)
     {
-        if (_rouletteItems[index] is { RouletteType: RouletteType.Weapon } item && Data.BoughtWeapons.Contains(item.WeaponType))
+        if (_rouletteItems[index] is { RouletteType: RouletteType.Weapon } item &&
+            Data.BoughtWeapons.Contains(item.WeaponType))
         {
             ReplaceRouletteItem(index);
         }

@@ -24,7 +24,8 @@ public sealed partial class RouletteScreen : Component
     private GameData Data => _progress.GameData;
 
     [Inject]
-    public void Constructor(PersistentProgress progress, SaveLoad saveLoad) => (_progress, _saveLoad) = (progress, saveLoad);
+    public void Constructor(PersistentProgress progress, SaveLoad saveLoad) =>
+        (_progress, _saveLoad) = (progress, saveLoad);
 
     public void ShowRouletteScreen()
     {
@@ -71,7 +72,8 @@ public sealed partial class RouletteScreen : Component
         _spinAdButton.Entity.SetActive(!Data.FreeSpin);
     }
 
-    public void ActivateScreenButtons(bool isActive) => _screenButtons.ForEach(button => button.Interactable = isActive);
+    public void ActivateScreenButtons(bool isActive) =>
+        _screenButtons.ForEach(button => button.Interactable = isActive);
 
     protected override void Awake()
     {

@@ -27,7 +27,8 @@ public sealed class GeneralReward : Component
 
     private SaveModule.MissionsProgress Saved => _progress.GameData.MissionsProgress;
 
-    public void Init(PersistentProgress progress, SaveLoad saveLoad, MissionsViewController view, IMissionEvents missionEvents)
+    public void Init(
+        PersistentProgress progress, SaveLoad saveLoad, MissionsViewController view, IMissionEvents missionEvents)
     {
         (_progress, _saveLoad, _rows, _missionEvents) = (progress, saveLoad, view.MissionsItems, missionEvents);
         foreach (var row in _rows)

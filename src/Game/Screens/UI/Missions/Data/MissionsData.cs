@@ -31,7 +31,8 @@ public sealed class MissionsData(Mission[] missions, Mission[] randomMissions)
         return Array.ConvertAll(indexes, index => _missions[index]);
     }
 
-    public Mission[] GetMissionsFromRandomList(int[] indexes) => Array.ConvertAll(indexes, index => _randomMissions[index]);
+    public Mission[] GetMissionsFromRandomList(int[] indexes) =>
+        Array.ConvertAll(indexes, index => _randomMissions[index]);
 
     /// <summary>An easy, a medium and a hard one.</summary>
     public Mission[] GetRandomMissions() => Array.ConvertAll(
