@@ -3,7 +3,7 @@ using System.Net.NetworkInformation;
 namespace Craterfall.Desktop.Surroundings;
 
 /// <summary>
-/// Whether any network interface is up. Asks the system on a timer thread, so reading it costs a tick nothing.
+/// Whether any network interface but loopback is up. Asks on a timer thread, so reading it costs a tick nothing.
 /// </summary>
 internal sealed class NetworkWatch : IDisposable
 {
@@ -24,11 +24,12 @@ internal sealed class NetworkWatch : IDisposable
         {
             // Tunnels and virtual adapters, though working, often give their state as unknown.
             return NetworkInterface.GetAllNetworkInterfaces()
+                .Where(adapter => adapter.NetworkInterfaceType != NetworkInterfaceType.Loopback)
                 .Any(adapter => adapter.OperationalStatus is OperationalStatus.Up or OperationalStatus.Unknown);
         }
         catch (NetworkInformationException)
         {
-            // Being offline bars the player from the game, so a system that will not say gets the benefit of the doubt.
+            // Being offline bars the player from the adverts' rewards, so a system that will not say counts as online.
             return true;
         }
     }
