@@ -11,6 +11,7 @@ public static class Commands
         {
             PlayCommand.Create(terminal),
             LevelsCommand.Create(terminal),
+            MonkeyCommand.Create(terminal),
             DemoCommand.Create(terminal),
             SoundsCommand.Create(),
         };

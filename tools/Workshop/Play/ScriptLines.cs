@@ -1,3 +1,4 @@
+using SaveModule;
 using StaticData;
 
 namespace Craterfall.Workshop;
@@ -20,12 +21,18 @@ internal static class ScriptLines
             (Degrees: Degrees(words), Seconds: words.Any ? Seconds(words) : 1),
             (stage, aim) => stage.Player.Aim(aim.Degrees, aim.Seconds)),
         "hold" => With(Degrees(words), (stage, degrees) => stage.Player.HoldAim(degrees)),
+        "press" => With(Point(words), (stage, point) => stage.Player.Press(point)),
+        "move" => With(Point(words), (stage, point) => stage.Player.MoveTo(point)),
+        "blur" => stage => stage.Player.LoseFocus(),
+        "minimise" => With(Hours(words), (stage, hours) => stage.Player.Minimise(hours)),
+        "watch" => stage => Watchdog.Watch(stage.Player),
+        "play-on" => stage => stage.Player.PlayOn(),
         "release" => stage => stage.Player.Release(),
         "type" => With(words.Rest("the text"), (stage, text) => stage.Player.Type(text)),
         "solve" => stage => stage.Player.Solve(),
         "clock" => With(words.Number("the hours"), (stage, hours) => stage.Player.MoveClock(hours)),
         "network" => With(IsOn(words), (stage, isOn) => stage.Player.SetNetwork(isOn)),
-        "restart" => With(words.Any ? words.Number("the hours") : 0, (stage, hours) => stage.Player.Restart(hours)),
+        "restart" => With(Hours(words), (stage, hours) => stage.Player.Restart(hours)),
         "picture" => With(
             (Path: words.Next("the file"), Size: ReadSize(words)),
             (stage, picture) => stage.TakePicture(picture.Path, picture.Size.Width, picture.Size.Height)),
@@ -38,6 +45,8 @@ internal static class ScriptLines
     private static Action<Stage> With<T>(T arguments, Action<Stage, T> act) => stage => act(stage, arguments);
 
     private static double Seconds(Words words) => words.Number("the seconds", min: 0, max: 1e6);
+
+    private static double Hours(Words words) => words.Any ? words.Number("the hours") : 0;
 
     private static float Degrees(Words words) => (float)words.Number("the angle");
 
@@ -64,10 +73,20 @@ internal static class ScriptLines
                 "coins" => given with { Coins = words.Whole("the coins") },
                 "weapon" => given with { Weapon = words.Name<WeaponType>("the weapon") },
                 "skin" => given with { Skin = words.Name<SkinType>("the skin") },
-                var key => throw new FormatException($"given takes level, coins, weapon and skin, not \"{key}\""),
+                "owns" => given with { Edit = given.Edit + ReadOwned(words) },
+                var key => throw new FormatException($"given takes level, coins, weapon, skin and owns, not \"{key}\""),
             };
         }
 
         return given;
     }
+
+    private static Action<GameData> ReadOwned(Words words) => words.Next("the item") switch
+    {
+        var name when Enum.GetNames<WeaponType>().Contains(name) =>
+            data => data.BoughtWeapons = [.. data.BoughtWeapons.Union([Enum.Parse<WeaponType>(name)])],
+        var name when Enum.GetNames<SkinType>().Contains(name) =>
+            data => data.BoughtSkins = [.. data.BoughtSkins.Union([Enum.Parse<SkinType>(name)])],
+        var name => throw new FormatException($"\"{name}\" is neither a weapon nor a skin"),
+    };
 }

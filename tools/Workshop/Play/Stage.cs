@@ -33,7 +33,7 @@ public sealed class Stage : IDisposable
             }
             catch (PlayException exception)
             {
-                throw new PlayException($"{step.Place}: {exception.Message}");
+                throw new PlayException($"{step.Place}: {exception.Message}", exception.Fault);
             }
         }
     }

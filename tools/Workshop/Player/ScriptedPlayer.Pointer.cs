@@ -14,6 +14,9 @@ public sealed partial class ScriptedPlayer
 
     public ScriptedPlayer Release() => Send(InputKind.Up, Runtime.Input.Position).Tick();
 
+    /// <summary>Takes the pointer away, as another window does when it takes the focus.</summary>
+    public ScriptedPlayer LoseFocus() => Send(InputKind.Cancel, Runtime.Input.Position).Tick();
+
     /// <summary>Presses and releases within one tick, whatever is there.</summary>
     public ScriptedPlayer Click(Vector2 point) => Send(InputKind.Down, point).Send(InputKind.Up, point).Tick();
 

@@ -25,6 +25,8 @@ public sealed partial class ScriptedPlayer
 
     public bool IsOverlayShowing => _overlay is { Canvas.Enabled: true };
 
+    public bool HasProgress => _progress?.GameData is not null;
+
     /// <summary>The live progress record.</summary>
     public GameData Progress => _progress?.GameData ?? throw new PlayException("No progress is loaded.");
 

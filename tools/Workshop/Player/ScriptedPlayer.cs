@@ -27,6 +27,8 @@ public sealed partial class ScriptedPlayer : IDisposable
     /// <summary>Each line of the console, after the tick that wrote it.</summary>
     public event Action<LogEntry>? Logged;
 
+    public event Action? Ticked;
+
     /// <summary>The outside world, which outlasts a restart.</summary>
     public HeadlessHost Host { get; }
 
@@ -50,6 +52,7 @@ public sealed partial class ScriptedPlayer : IDisposable
             _linesChecked = Math.Min(_linesChecked, Host.Console.Count);
             Host.Tick(Runtime);
             CheckConsole();
+            Ticked?.Invoke();
         }
 
         return this;
@@ -94,6 +97,15 @@ public sealed partial class ScriptedPlayer : IDisposable
         return this;
     }
 
+    /// <summary>Puts the game in the background, where it does not tick, and brings it back some hours later.</summary>
+    public ScriptedPlayer Minimise(double hours = 0)
+    {
+        Runtime.SetPaused(true);
+        MoveClock(hours);
+        Runtime.SetPaused(false);
+        return LoseFocus();
+    }
+
     /// <summary>Quits in order and, some hours later, starts again over the same data.</summary>
     public ScriptedPlayer Restart(double hoursLater = 0)
     {
@@ -132,7 +144,7 @@ public sealed partial class ScriptedPlayer : IDisposable
 
         if (firstError is not null)
         {
-            throw new PlayException($"The game logged an error: {firstError}");
+            throw new PlayException($"The game logged an error: {firstError}", Fault.Error);
         }
     }
 }
