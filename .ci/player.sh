@@ -32,6 +32,15 @@ quit_by() {
   wait "$game" || fail "exit code $? on $1: $(<"$scratch/stderr")"
 }
 
+cpu_ticks() { awk '{ print $14 + $15 }' "/proc/$game/stat"; }
+
+is_idle() {
+  local before
+  before=$(cpu_ticks)
+  sleep 1
+  (($(cpu_ticks) - before < 10))
+}
+
 no_errors_logged() {
   ! grep -A 10 '^Error' "$scratch/stderr" || fail "the game logged an error"
 }
@@ -62,6 +71,17 @@ point_at() {
 click() {
   point_at "$1"
   xdotool click 1
+}
+
+# hold_aim DEGREES: presses the joystick and pushes it that way.
+hold_aim() {
+  point_at joystick
+  xdotool mousedown 1 sleep 0.1 mousemove_relative --polar $((90 - $1)) 150 sleep 1.5
+}
+
+shoot() {
+  hold_aim "$1"
+  xdotool mouseup 1
 }
 
 # shows NAME: whether the window looks like a rehearsal's picture NAME.png, but for what blinks and bobs.

@@ -9,4 +9,7 @@ public interface IPressTarget
     /// <param name="position">On the screen.</param>
     /// <param name="isClick">Whether the pointer is still on this target, and no other took the press for a drag.</param>
     void OnPointerUp(Vector2 position, bool isClick);
+
+    /// <summary>Comes just before <see cref="OnPointerUp"/> when the player never let go, as on losing the focus.</summary>
+    void OnPointerLost() { }
 }

@@ -74,6 +74,11 @@ public sealed class InputRouter
                 Release(mayClick: true);
                 break;
             case InputKind.Cancel:
+                if (_pressed is IPressTarget target && _pressed.IsRunning)
+                {
+                    target.OnPointerLost();
+                }
+
                 Release(mayClick: false);
                 break;
             case InputKind.Wheel:

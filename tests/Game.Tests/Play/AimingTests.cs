@@ -144,16 +144,18 @@ public class AimingTests
     }
 
     [Fact]
-    public void LosingTheFocusLetsGoOfTheJoystick()
+    public void LosingTheFocusLetsGoOfTheJoystickAndCostsNoShot()
     {
         using var range = new ShootingRange();
         range.Player.HoldAim(AtNothing).Wait(0.5);
 
-        range.Player.Host.Send(new InputEvent(InputKind.Cancel, default));
-        range.Player.Tick().MoveTo(Screen.Centre);
+        range.Player.LoseFocus().MoveTo(Screen.Centre);
 
         Assert.Equal(Vector2.Zero, range.Player.Resolve<IInputSystem>().GetDirection());
         Assert.Empty(range.Dots);
+        Assert.Equal(0, range.Pulls);
+        range.Player.Aim(AtNothing);
+        Assert.Equal(1, range.Pulls);
     }
 
     [Theory]

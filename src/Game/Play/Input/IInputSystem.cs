@@ -8,6 +8,9 @@ public interface IInputSystem
     /// <summary>Carries the direction just before the release.</summary>
     Action<Vector2>? OnJoystickUp { get; set; }
 
+    /// <summary>The release that follows is not the player's doing: the window lost the pointer.</summary>
+    Action? OnJoystickLost { get; set; }
+
     /// <summary>No longer than 1, and zero while the joystick is not held.</summary>
     Vector2 GetDirection();
 

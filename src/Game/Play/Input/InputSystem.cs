@@ -21,6 +21,12 @@ public sealed class InputSystem : Component, IInputSystem, IService
         set => _joystick.OnJoystickUp = value;
     }
 
+    public Action? OnJoystickLost
+    {
+        get => _joystick.OnJoystickLost;
+        set => _joystick.OnJoystickLost = value;
+    }
+
     public static void InitializeService(Container container, Transform parentTransform) =>
         container.BindTemplate<IInputSystem>(TemplatePath);
 

@@ -23,6 +23,8 @@ public class Joystick : Component, IPressTarget, IDragTarget
 
     public Action<Vector2>? OnJoystickUp { get; set; }
 
+    public Action? OnJoystickLost { get; set; }
+
     public float Horizontal => snapX ? Snap(input.X, AxisOptions.Horizontal) : input.X;
 
     public float Vertical => snapY ? Snap(input.Y, AxisOptions.Vertical) : input.Y;
@@ -85,6 +87,14 @@ public class Joystick : Component, IPressTarget, IDragTarget
         {
             OnJoystickUp?.Invoke(Direction);
             Rest();
+        }
+    }
+
+    public void OnPointerLost()
+    {
+        if (isHeld)
+        {
+            OnJoystickLost?.Invoke();
         }
     }
 

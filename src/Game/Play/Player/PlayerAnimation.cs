@@ -26,6 +26,7 @@ public sealed class PlayerAnimation : CharacterAnimation, IPlayerAnimation
         (_inputSystem, _stateManager) = (inputSystem, stateManager);
         stateManager.OnWin += SetWinAnimation;
         inputSystem.OnJoystickDown += SetAimAnimation;
+        inputSystem.OnJoystickLost += LowerWeapon;
         stateManager.OnLoseState += SetSadAnimation;
         stateManager.OnRecoveryAmmunition += RecoveryAnimation;
     }
@@ -46,6 +47,7 @@ public sealed class PlayerAnimation : CharacterAnimation, IPlayerAnimation
 
         _stateManager.OnWin -= SetWinAnimation;
         _inputSystem.OnJoystickDown -= SetAimAnimation;
+        _inputSystem.OnJoystickLost -= LowerWeapon;
         _inputSystem.OnJoystickUp -= SetIdleAnimation;
         _inputSystem.OnJoystickUp -= SetShootAnimation;
         _stateManager.OnRecoveryAmmunition -= RecoveryAnimation;
@@ -64,6 +66,13 @@ public sealed class PlayerAnimation : CharacterAnimation, IPlayerAnimation
         _inputSystem.OnJoystickUp -= SetIdleAnimation;
         _inputSystem.OnJoystickUp += SetIdleAnimation;
         PlayThen(_aim, AimSpeed, () => OnAimStarted?.Invoke());
+    }
+
+    /// <summary>Ends the aim ahead of the release, so that another window popping up costs no shot.</summary>
+    private void LowerWeapon()
+    {
+        _inputSystem.OnJoystickUp -= SetShootAnimation;
+        Idle();
     }
 
     private void CanShoot()
