@@ -76,7 +76,7 @@ click() {
 # hold_aim DEGREES: presses the joystick and pushes it that way.
 hold_aim() {
   point_at joystick
-  xdotool mousedown 1 sleep 0.1 mousemove_relative --polar $((90 - $1)) 150 sleep 1.5
+  xdotool mousedown 1 sleep 0.1 mousemove_relative --polar $(((450 - $1) % 360)) 150 sleep 1.5
 }
 
 shoot() {

@@ -35,6 +35,22 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void ThePressAfterAReleaseThatWentToAnotherWindowIsNotSwallowed()
+    {
+        Receive(Mouse(SdlEvent.MouseDown), Window(SdlEvent.Minimised));
+        _events.SeeButton(isDown: true, isOverWindow: true);
+        _events.SeeButton(isDown: false, isOverWindow: false);
+        _events.SeeButton(isDown: true, isOverWindow: false);
+        Assert.Equal([InputKind.Down, InputKind.Cancel], Taken().Select(input => input.Kind));
+
+        _events.SeeButton(isDown: true, isOverWindow: true);
+        _events.SeeButton(isDown: true, isOverWindow: true);
+        Receive(Mouse(SdlEvent.MouseUp));
+
+        Assert.Equal([InputKind.Down, InputKind.Up], Taken().Select(input => input.Kind));
+    }
+
+    [Fact]
     public void OtherMouseButtonsNeitherPressNorRelease()
     {
         Receive(Mouse(SdlEvent.MouseDown), Mouse(SdlEvent.MouseDown, button: 3), Mouse(SdlEvent.MouseUp, button: 3));

@@ -56,6 +56,12 @@ internal sealed class PlayWindow : GraphicsWindow
             return;
         }
 
+        if (_host.Events.IsReleaseMissing)
+        {
+            var isDown = Sdl.IsLeftButtonDown(out var x, out var y);
+            _host.Events.SeeButton(isDown, IsActive && Window.ClientBounds.Contains(x, y));
+        }
+
         _runtime.SetPaused(_host.Events.IsMinimised);
         var ticks = _runtime.IsPaused ? 0 : _pacer.TicksDue(gameTime.ElapsedGameTime);
         for (var i = 0; i < ticks; i++)

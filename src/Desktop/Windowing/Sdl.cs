@@ -46,6 +46,9 @@ internal static class Sdl
         FreeSurface(surface);
     }
 
+    /// <summary>Asks the system itself. The pointer's place is on the desktop.</summary>
+    public static bool IsLeftButtonDown(out int x, out int y) => (GetGlobalMouseState(out x, out y) & 1) != 0;
+
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static extern void AddEventWatch(EventWatch watch, nint userData);
 
@@ -54,6 +57,9 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetMinimumSize(nint window, int width, int height);
+
+    [DllImport(Library, EntryPoint = "SDL_GetGlobalMouseState")]
+    private static extern uint GetGlobalMouseState(out int x, out int y);
 
     [DllImport(Library, EntryPoint = "SDL_SetHint")]
     private static extern bool SetHint(string name, string value);

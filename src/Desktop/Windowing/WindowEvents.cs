@@ -10,8 +10,15 @@ internal sealed class WindowEvents
     private readonly Queue<InputEvent> _queue = new();
     private Vector2 _position;
     private bool _isHeld;
+    private bool _wasSeenUp;
 
     public bool IsMinimised { get; private set; }
+
+    /// <summary>
+    /// A release that went to another window leaves SDL believing that the button is still down, and it then swallows
+    /// the next press. Meanwhile the button has to be watched through <see cref="SeeButton"/>.
+    /// </summary>
+    public bool IsReleaseMissing { get; private set; }
 
     public bool TryTake(out InputEvent input) => _queue.TryDequeue(out input);
 
@@ -23,8 +30,19 @@ internal sealed class WindowEvents
         }
     }
 
+    public void SeeButton(bool isDown, bool isOverWindow)
+    {
+        _wasSeenUp |= !isDown;
+        if (IsReleaseMissing && _wasSeenUp && isDown && isOverWindow)
+        {
+            IsReleaseMissing = false;
+            Point(InputKind.Down, _position, isHeld: true);
+        }
+    }
+
     public void Receive(SdlEvent e, Letterbox box)
     {
+        IsReleaseMissing &= e is not { Type: SdlEvent.MouseDown or SdlEvent.MouseUp, Button: SdlEvent.LeftButton };
         switch (e)
         {
             case { Type: SdlEvent.MouseMotion }:
@@ -57,6 +75,7 @@ internal sealed class WindowEvents
     {
         if (_isHeld)
         {
+            (IsReleaseMissing, _wasSeenUp) = (true, false);
             Point(InputKind.Cancel, _position, isHeld: false);
         }
     }

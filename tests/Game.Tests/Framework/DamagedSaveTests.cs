@@ -2,18 +2,19 @@ using System.Text;
 using System.Text.Json;
 using SaveModule;
 using StaticData;
+using UI.Missions;
 
 namespace Craterfall.Game.Tests;
 
 public sealed class DamagedSaveTests
 {
     [Theory]
-    [InlineData("prefs.json", 1000)]
-    [InlineData("ShopData", 100)]
-    public void GamePlaysOnAnyDamagedFileAndKeepsWhatItCouldNotRead(string file, int versions)
+    [InlineData("prefs.json")]
+    [InlineData("ShopData")]
+    public void GamePlaysOnAnyDamagedFileAndKeepsWhatItCouldNotRead(string file)
     {
         var sound = SoundSaves();
-        var failures = Enumerable.Range(0, versions).AsParallel().AsOrdered().Select(seed =>
+        var failures = Enumerable.Range(0, 1000).AsParallel().AsOrdered().Select(seed =>
         {
             var folder = new MemoryFolder();
             foreach (var name in sound.Names.Where(name => seed % 2 == 0 || !name.EndsWith(".good")))
@@ -35,31 +36,54 @@ public sealed class DamagedSaveTests
     {
         using var player = ScriptedPlayer.AtMenu(
             new SavedGame { Level = 12, Coins = 1234, Weapon = WeaponType.BurstBazooka, Skin = SkinType.Pirate });
+        player.Tap("rouletteButton").Tap("spinFreeButton").Tap("closeButton");
+        player.Tap("missionsButton").Tap("skipButton").Tap("rewardButton").Tap("skipButton");
         return (MemoryFolder)player.Host.Data;
     }
 
     private static void Play(MemoryFolder folder, string file, byte[] damaged)
     {
         using var player = new ScriptedPlayer(host: new HeadlessHost(folder)).Until(PlayState.MainMenu);
-        var (data, shots) = (player.Progress, player.Report().ShotsLeft);
-        Assert.InRange(player.Coins, 0, int.MaxValue);
-        Assert.InRange(data.LevelNumber, 1, int.MaxValue / 2);
-        Assert.Contains(data.CurrentWeaponType, data.BoughtWeapons);
-        Assert.Contains(data.CurrentSkinType, data.BoughtSkins);
-        Assert.Distinct(data.BoughtWeapons);
-        Assert.Distinct(data.BoughtSkins);
-        var wasRead = file == "prefs.json" ? HoldsAll(damaged, player) : IsJson(damaged);
+        Watchdog.Watch(player);
+        Assert.InRange(player.Progress.LevelNumber, 1, int.MaxValue / 2);
+
+        // Nothing here writes the store's file anew, so it must always survive.
+        var wasRead = file == "prefs.json" && HoldsAll(damaged, player);
 
         // A launch count that the damage raised brings up the rating prompt.
         player.TryTap("rateCloseButton", seconds: 0);
-        Assert.Equal(shots - 1, player.Aim(45, seconds: 0.5).Report().ShotsLeft);
+        UseTheMenu(player);
+        player.PlayOn();
 
         player.Dispose();
         var isKept = folder.Names.Any(name => folder.Read(name).SequenceEqual(damaged));
         Assert.True(wasRead || isKept, "The damaged file is gone.");
     }
 
-    /// <summary>Whether the coins and the level in play are those in the file, as far as it has any.</summary>
+    /// <summary>Spends every stored index: the wheel's order, the shop's counts, the missions and their bonus.</summary>
+    private static void UseTheMenu(ScriptedPlayer player)
+    {
+        if (player.Progress.LevelNumber < MissionsScreen.FirstLevel)
+        {
+            return;
+        }
+
+        player.Tap("rouletteButton").Tap(player.Progress.FreeSpin ? "spinFreeButton" : "spinAdButton").Tap("closeButton");
+        player.Tap("shopButton").Tap("buyForAdButton").Tap("closeButton");
+        player.Tap("missionsButton");
+        string[] offers = ["skipButton", "rewardButton", "getRewardButton"];
+        for (var taps = 0; player.Buttons.Find(offers.Contains) is { } offer; taps++)
+        {
+            Assert.True(taps <= 2 * MissionsScreen.Slots, $"{offer} can be tapped again and again.");
+            player.Tap(offer);
+        }
+
+        Assert.True(player.Progress.MissionsProgress.IsGeneralRewardReceived);
+        player.MoveClock(hours: 24 * 400).Tick();
+        Assert.Equal(MissionsScreen.Slots, player.Buttons.Count(name => name == "skipButton"));
+    }
+
+    /// <summary>Whether the file has only values of a kind that can be stored, and its coins and level are in play.</summary>
     private static bool HoldsAll(byte[] prefs, ScriptedPlayer player)
     {
         if (!IsJson(prefs))
@@ -68,7 +92,8 @@ public sealed class DamagedSaveTests
         }
 
         var root = JsonElement.Parse(prefs);
-        return (!root.TryGetProperty("Coins", out var coins) || coins.GetRawText() == $"{player.Coins}") &&
+        return root.EnumerateObject().All(entry => entry.Value.ValueKind == JsonValueKind.String || int.TryParse($"{entry.Value}", out _)) &&
+            (!root.TryGetProperty("Coins", out var coins) || coins.GetRawText() == $"{player.Coins}") &&
             (!root.TryGetProperty("Progress", out var progress) || $"{progress}" == "" ||
                 $"{progress}".StartsWith(player.Progress.ToJson().Split("\"SortedRouletteItems\"")[0]));
     }

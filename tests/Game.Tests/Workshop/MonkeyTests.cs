@@ -10,12 +10,15 @@ public sealed class MonkeyTests
     private static readonly Dictionary<string, Action<ScriptedPlayer>> Violations = new()
     {
         ["negative"] = _ => GameAssets.Wallet.AddToValue(-501),
-        ["restart lost coins"] = player => player.Runtime.Preferences.SetInt(GameAssets.WalletId, 499),
+        ["for nothing"] = _ => GameAssets.Wallet.AddToValue(-1),
+        ["coins are not stored"] = player => player.Runtime.Preferences.SetInt(GameAssets.WalletId, 499),
+        ["progress is not stored"] = player => player.Progress.IsSoundOn = false,
         ["owned twice"] = player => player.Progress.BoughtSkins.Add(SkinType.Ruckel),
         ["not owned"] = player => player.Progress.CurrentWeaponType = WeaponType.BigBazooka,
         ["was lost"] = player => player.Progress.BoughtSkins.Remove(SkinType.Ruckel),
         ["from 5 to 4"] = player => player.Progress.LevelNumber--,
         ["from 5 to 7"] = player => player.Progress.LevelNumber += 2,
+        ["out of step"] = player => player.Progress.LevelNumber++,
         ["not a number"] = player => player.FindAll<CharacterView>()[0].Transform.Position = new Vector3(float.NaN),
     };
 
@@ -31,7 +34,7 @@ public sealed class MonkeyTests
 
         Violations[violation](player);
 
-        var bark = Assert.Throws<PlayException>(() => player.Wait(1).Restart().Wait(5));
+        var bark = Assert.Throws<PlayException>(() => player.Wait(1));
         Assert.Equal(Fault.Violation, bark.Fault);
         Assert.Contains(violation, bark.Message);
     }

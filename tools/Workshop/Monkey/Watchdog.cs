@@ -1,3 +1,4 @@
+using Craterfall.Design;
 using SaveModule;
 
 namespace Craterfall.Workshop;
@@ -5,18 +6,25 @@ namespace Craterfall.Workshop;
 /// <summary>Checks after every tick, and across restarts, what must hold whatever the player does.</summary>
 public sealed class Watchdog
 {
-    /// <summary>Ticks. Going through every object is too slow for each one.</summary>
-    private const int PositionInterval = 20;
+    /// <summary>Ticks between the checks that are too slow for each one.</summary>
+    private const int SlowInterval = 20;
 
     private readonly ScriptedPlayer _player;
-    private readonly HashSet<Enum> _everOwned = [];
-    private Runtime? _run;
-    private int? _level;
-    private int _coins;
+    private Moment? _last;
 
     private Watchdog(ScriptedPlayer player) => _player = player;
 
     public static void Watch(ScriptedPlayer player) => player.Ticked += new Watchdog(player).Check;
+
+    private static string? CheckProgress(Moment was, Moment now) =>
+        now.Coins < 0 ? $"The coins are negative: {now.Coins}."
+        : now.Items.Distinct().Count() < now.Items.Length ? $"An item is owned twice: {string.Join(", ", now.Items)}."
+        : now.Equipped.Except(now.Items).FirstOrDefault() is { } item ? $"{item} is equipped but not owned."
+        : was.Items.Except(now.Items).FirstOrDefault() is { } lost ? $"{lost} was lost."
+        : now.Coins < was.Coins && now.Items.Length == was.Items.Length ? $"{was.Coins - now.Coins} coins went for nothing."
+        : now.Level - was.Level is < 0 or > 1 ? $"The level number went from {was.Level} to {now.Level}."
+        : now.Level == was.Level != (now.Place == was.Place) ? "The level number and the level are out of step."
+        : null;
 
     private void Check()
     {
@@ -25,37 +33,32 @@ public sealed class Watchdog
             return;
         }
 
-        var (data, coins) = (_player.Progress, _player.Coins);
-        var violation = CheckCoins(coins) ?? CheckLevel(data) ?? CheckItems(data.BoughtWeapons, data.CurrentWeaponType) ??
-            CheckItems(data.BoughtSkins, data.CurrentSkinType) ?? CheckPositions();
-        (_run, _level, _coins) = (_player.Runtime, data.LevelNumber, coins);
+        var data = _player.Progress;
+        var now = new Moment(
+            _player.Coins,
+            data.LevelNumber,
+            (data.CycleNumber, data.LevelIndex),
+            [.. data.BoughtWeapons.Cast<Enum>(), .. data.BoughtSkins.Cast<Enum>()],
+            [data.CurrentWeaponType, data.CurrentSkinType]);
+        var violation = CheckProgress(_last ?? now, now) ??
+            (Time.Tick % SlowInterval == 0 ? CheckStored(_player.Runtime.Preferences) ?? CheckPositions() : null);
+        _last = now;
         if (violation is not null)
         {
             throw new PlayException(violation, Fault.Violation);
         }
     }
 
-    private string? CheckCoins(int coins) =>
-        coins < 0 ? $"The coins are negative: {coins}."
-        : coins < _coins && _run != _player.Runtime ? $"A restart lost coins: {_coins} became {coins}."
+    /// <summary>What is not stored by the end of its tick would not survive a crash.</summary>
+    private string? CheckStored(Preferences stored) =>
+        stored.GetInt(GameAssets.WalletId) != _player.Coins ? "The coins are not stored."
+        : stored.GetString(SaveLoad.ProgressKey) != _player.Progress.ToJson() ? "The progress is not stored."
         : null;
 
-    private string? CheckLevel(GameData data) =>
-        data.LevelNumber - _level is < 0 or > 1 ? $"The level number went from {_level} to {data.LevelNumber}." : null;
-
-    private string? CheckItems<T>(List<T> owned, T equipped)
-        where T : struct, Enum
-    {
-        _everOwned.UnionWith(owned.Cast<Enum>());
-        return owned.Distinct().Count() < owned.Count ? $"An item is owned twice: {string.Join(", ", owned)}."
-            : !owned.Contains(equipped) ? $"An item is equipped but not owned: {equipped}."
-            : _everOwned.OfType<T>().Except(owned).ToList() is [var lost, ..] ? $"An item was lost: {lost}."
-            : null;
-    }
-
     private string? CheckPositions() =>
-        Time.Tick % PositionInterval == 0 &&
         _player.FindAll<Component>().Find(part => !float.IsFinite(part.Transform.Position.LengthSquared())) is { } astray
-            ? $"A position is not a number: that of {astray.Entity.Name}."
+            ? $"The position of {astray.Entity.Name} is not a number."
             : null;
+
+    private sealed record Moment(int Coins, int Level, (int Cycle, int Index) Place, Enum[] Items, Enum[] Equipped);
 }
