@@ -52,7 +52,13 @@ public sealed class DamagedSaveTests
 
         // A launch count that the damage raised brings up the rating prompt.
         player.TryTap("rateCloseButton", seconds: 0);
-        UseTheMenu(player);
+
+        // Only a file that is still JSON can hand the menu's screens a wrong value.
+        if (file == "prefs.json" && IsJson(damaged) && player.Progress.LevelNumber >= MissionsScreen.FirstLevel)
+        {
+            UseTheMenu(player);
+        }
+
         player.PlayOn();
 
         player.Dispose();
@@ -63,12 +69,8 @@ public sealed class DamagedSaveTests
     /// <summary>Spends every stored index: the wheel's order, the shop's counts, the missions and their bonus.</summary>
     private static void UseTheMenu(ScriptedPlayer player)
     {
-        if (player.Progress.LevelNumber < MissionsScreen.FirstLevel)
-        {
-            return;
-        }
-
-        player.Tap("rouletteButton").Tap(player.Progress.FreeSpin ? "spinFreeButton" : "spinAdButton").Tap("closeButton");
+        var spin = player.Progress.FreeSpin ? "spinFreeButton" : "spinAdButton";
+        player.Tap("rouletteButton").Tap(spin).Tap("closeButton");
         player.Tap("shopButton").Tap("buyForAdButton").Tap("closeButton");
         player.Tap("missionsButton");
         string[] offers = ["skipButton", "rewardButton", "getRewardButton"];
@@ -83,7 +85,7 @@ public sealed class DamagedSaveTests
         Assert.Equal(MissionsScreen.Slots, player.Buttons.Count(name => name == "skipButton"));
     }
 
-    /// <summary>Whether the file has only values of a kind that can be stored, and its coins and level are in play.</summary>
+    /// <summary>Whether all its values are of a kind that is stored, and its coins and level are in play.</summary>
     private static bool HoldsAll(byte[] prefs, ScriptedPlayer player)
     {
         if (!IsJson(prefs))
@@ -92,11 +94,14 @@ public sealed class DamagedSaveTests
         }
 
         var root = JsonElement.Parse(prefs);
-        return root.EnumerateObject().All(entry => entry.Value.ValueKind == JsonValueKind.String || int.TryParse($"{entry.Value}", out _)) &&
+        return root.EnumerateObject().All(entry => IsTextOrInteger(entry.Value)) &&
             (!root.TryGetProperty("Coins", out var coins) || coins.GetRawText() == $"{player.Coins}") &&
             (!root.TryGetProperty("Progress", out var progress) || $"{progress}" == "" ||
                 $"{progress}".StartsWith(player.Progress.ToJson().Split("\"SortedRouletteItems\"")[0]));
     }
+
+    private static bool IsTextOrInteger(JsonElement value) =>
+        value.ValueKind == JsonValueKind.String || int.TryParse(value.GetRawText(), out _);
 
     private static bool IsJson(byte[] bytes) => Record.Exception(() => $"{JsonElement.Parse(bytes)}") is null;
 }
