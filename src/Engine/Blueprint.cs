@@ -17,6 +17,9 @@ public sealed class Blueprint
     /// <summary>Each builder makes a template or a data asset, when its path is first loaded.</summary>
     public Dictionary<string, Func<object>> Resources { get; } = [];
 
+    /// <summary>Lists what the <see cref="AssetLoader"/> lends by address, reference or label.</summary>
+    public Func<IEnumerable<AssetEntry>> Assets { get; set; } = () => [];
+
     internal List<Entity> BuildScene(string name) =>
         Scenes.TryGetValue(name, out var build) ? [.. build()]
         : OtherScenes is not null ? [.. OtherScenes(name)]

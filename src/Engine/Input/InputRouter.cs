@@ -34,9 +34,12 @@ public sealed class InputRouter
         Graphic? found = null;
         for (var i = canvases.Count - 1; i >= 0 && found is null; i--)
         {
+            var isInHole = false;
             foreach (var placed in canvases[i].Place(_placed))
             {
+                isInHole |= placed.Renderer is CutOut hole && hole.Covers(canvases[i].ScreenToWorld(point));
                 if (placed is { TakesPointer: true, Renderer: Graphic { BlocksPointer: true } graphic } &&
+                    !(isInHole && graphic.Masking == Masking.Outside) &&
                     placed.Clip?.Contains(point) != false && graphic.Covers(canvases[i].ScreenToWorld(point)))
                 {
                     found = graphic;

@@ -11,6 +11,9 @@ public sealed class Callbacks(Action? first = null)
 
     public void Add(Action listener) => _listeners += listener;
 
+    /// <summary>Adds the listener, in place of an earlier registration of it.</summary>
+    public void AddOnce(Action listener) => _listeners = _listeners - listener + listener;
+
     public void Remove(Action listener) => _listeners -= listener;
 
     public void Invoke() => _listeners?.Invoke();

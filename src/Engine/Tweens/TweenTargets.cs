@@ -33,6 +33,15 @@ public static class TweenTargets
     public static Tween TweenAlpha(this CanvasGroup target, float end, float duration) =>
         Tween.To(target, () => target.Alpha, value => target.Alpha = value, end, duration);
 
+    /// <summary>
+    /// Types a text out. It is laid out whole from the start, so no word jumps to another line meanwhile.
+    /// </summary>
+    public static Tween TweenText(this Label target, string text, float duration)
+    {
+        (target.Text, target.Revealed) = (text, 0);
+        return Tween.To(target, () => 0f, value => target.Revealed = value, 1, duration).SetEase(Ease.Linear);
+    }
+
     private static Tween Turn(
         Transform target, Func<Quaternion> get, Action<Quaternion> set, Vector3 end, float duration, RotateMode mode)
     {

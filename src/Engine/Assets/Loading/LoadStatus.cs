@@ -1,0 +1,9 @@
+namespace Craterfall.Engine;
+
+public enum LoadStatus
+{
+    /// <summary>Not finished.</summary>
+    None,
+    Succeeded,
+    Failed,
+}
