@@ -16,6 +16,10 @@ public sealed record Demo(string Name, Func<Blueprint> CreateBlueprint, string M
         WidgetsDemo.Demo,
         DebugPanelDemo.Demo,
         CoinsDemo.Demo,
+        SkinStoreDemo.Demo,
+        PopupsDemo.Demo,
+        TutorialDemo.Demo,
+        BoostMeterDemo.Demo,
     ];
 
     /// <summary>Drives the main path on the headless host, and pictures its end if a file is given.</summary>

@@ -11,7 +11,11 @@ internal static class DemoCommand
         var name = new Argument<string?>("NAME") { Description = "The demo.", Arity = ArgumentArity.ZeroOrOne };
         var list = new Option<bool>("--list") { Description = "Print the names of the demos." };
         var picture = new Option<string>("--picture") { Description = "Write a PNG and exit.", HelpName = "FILE" };
-        var command = new Command("demo", "Opens a scene that the game itself never shows.") { name, list, picture };
+        var data = new Option<string>("--data") { Description = "Keep the window's saves here.", HelpName = "DIR" };
+        var command = new Command("demo", "Opens a scene that the game itself never shows.")
+        {
+            name, list, picture, data,
+        };
         command.SetAction(parsed =>
         {
             if (parsed.GetValue(list))
@@ -23,7 +27,9 @@ internal static class DemoCommand
             var demo = Find(parsed.GetValue(name));
             if (parsed.GetValue(picture) is not { } file)
             {
-                return Launcher.Play(demo.CreateBlueprint(), new MemoryFolder());
+                return parsed.GetValue(data) is { } folder
+                    ? Launcher.Play(demo.CreateBlueprint(), folder)
+                    : Launcher.Play(demo.CreateBlueprint(), new MemoryFolder());
             }
 
             demo.Drive(terminal, file);

@@ -1,4 +1,5 @@
 using UIModule.Shop.Data;
+using UIModule.Shop.Preview;
 
 namespace Craterfall.Design;
 
@@ -7,10 +8,21 @@ public static class SkinStoreCatalogue
 {
     private static readonly RunLocal<ShopData> Shared = new(() => new ShopData
     {
-        CategoriesList = Content.ReadJson<List<Category>>("screens/skin-store.json").ConvertAll(Build),
+        CategoriesList = File.ConvertAll(Build),
     });
 
     public static ShopData Data => Shared.Value;
+
+    /// <summary>What the preview loads, each labelled with its <see cref="SkinKind"/>.</summary>
+    public static IEnumerable<AssetEntry> Assets =>
+        from category in File
+        from item in category.Items
+        select new AssetEntry(item.Asset, () => ToyBuilder.Build(category.Kind, item.Asset), $"{category.Kind}");
+
+    private static List<Category> File => Content.Shared("screens/skin-store.json", Content.ReadJson<List<Category>>);
+
+    public static CategoriesInstance Selection(SkinKind kind) =>
+        Data.CategoriesList[File.FindIndex(category => category.Kind == kind)].CategoriesValue;
 
     private static ShopData.Categories Build(Category category) => new()
     {
@@ -19,13 +31,27 @@ public static class SkinStoreCatalogue
         StartPrice = category.StartPrice,
         StepPrice = category.StepPrice,
         TopBarLogo = category.Logo,
-        TopBarLogoInactive = category.Logo,
-        Items = category.Items.ConvertAll(
-            item => new ItemData { ItemSkin = new Skin { Hash = item.Hash }, Image = item.Image }),
+        TopBarLogoInactive = category.ClosedLogo,
+        Items = category.Items.ConvertAll(item => new ItemData
+        {
+            ItemSkin = Build(category.Kind, item),
+            Image = item.Image,
+        }),
     };
 
-    private sealed record Category(
-        string Id, string Title, int StartPrice, int StepPrice, Sprite Logo, List<Item> Items);
+    private static Skin Build(SkinKind kind, Item item) => kind == SkinKind.Paint
+        ? new MaterialForSkin { Hash = item.Hash, _materialReference = new AssetReference(item.Asset) }
+        : new TemplateSkin { Hash = item.Hash, _templateReference = new AssetReference(item.Asset) };
 
-    private sealed record Item(string Hash, Sprite Image);
+    private sealed record Category(
+        string Id,
+        string Title,
+        SkinKind Kind,
+        int StartPrice,
+        int StepPrice,
+        Sprite Logo,
+        Sprite ClosedLogo,
+        List<Item> Items);
+
+    private sealed record Item(string Hash, string Asset, Sprite Image);
 }

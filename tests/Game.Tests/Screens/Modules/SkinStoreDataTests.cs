@@ -38,6 +38,7 @@ public sealed class SkinStoreDataTests
     [Theory]
     [InlineData("{\"SaveModels\":[{\"Hash\"")]
     [InlineData("")]
+    [InlineData("{}")]
     [InlineData("""{"SaveModels":null}""")]
     [InlineData("""{"SaveModels":[null]}""")]
     public void AnUnreadableFileIsSetAside(string text)
@@ -47,6 +48,46 @@ public sealed class SkinStoreDataTests
         Run(_ => Assert.True(ShopSaver.GetValueByHash("a1")));
 
         Assert.Equal((Fresh, text), (_data.ReadText("ShopData"), _data.ReadText("ShopData.damaged-1")));
+    }
+
+    [Fact]
+    public void AnUnreadableFileThatCannotBeMovedAtTheStartIsStillNotOverwritten()
+    {
+        _data.Replace("ShopData", "damaged");
+        var disk = new FailingFolder(_data) { ChangesLeft = 0 };
+        using var sandbox = new Sandbox(host: new HeadlessHost(disk));
+        ShopSaver.Load([Category("A", ["a1", "a2"])]);
+
+        disk.ChangesLeft = int.MaxValue;
+        ShopSaver.Save("a2", true);
+
+        Assert.Equal("damaged", _data.ReadText("ShopData.damaged-1"));
+        Assert.Contains("""{"Hash":"a2","IsPurchased":true}""", _data.ReadText("ShopData"));
+    }
+
+    [Fact]
+    public void ASaveBeforeTheLoadAndACatalogueWithADoubleHashAreReported()
+    {
+        using var sandbox = new Sandbox(host: new HeadlessHost(_data));
+
+        ShopSaver.Save("x", true);
+        Assert.StartsWith(
+            "[ShopDataSaver] -> SetValueByHash: ", Assert.Single(sandbox.Host.TakeLogged(LogLevel.Error)));
+        Assert.False(_data.Exists("ShopData"));
+
+        ShopSaver.Load([Category("A", ["a1", "twice"]), Category("B", ["twice"])]);
+        Assert.Equal(["[Shop Data] -> You need to Regenerate Hashes"], sandbox.Host.TakeLogged(LogLevel.Error));
+        Assert.False(ShopSaver.GetValueByHash("twice"));
+    }
+
+    [Fact]
+    public void TheGamesFirstRunWritesItsWholeCatalogue()
+    {
+        using var player = ScriptedPlayer.AtMenu();
+
+        var entries = Design.SkinStoreCatalogue.Data.CategoriesList.SelectMany(category => category.Items.Select(
+            (item, place) => $$"""{"Hash":"{{item.Hash}}","IsPurchased":{{(place == 0 ? "true" : "false")}}}"""));
+        Assert.Equal($$"""{"SaveModels":[{{string.Join(',', entries)}}]}""", player.Host.Data.ReadText("ShopData"));
     }
 
     [Fact]

@@ -11,9 +11,13 @@ public static class ShopSaver
     private static readonly RunLocal<Dictionary<string, bool>> Items = new(() => []);
     private static readonly RunLocal<ShopSaverData?> Loaded = new();
 
+    /// <summary>
+    /// Whether the file may be written: it was read, or whatever stood in its place has been set aside.
+    /// </summary>
+    private static readonly RunLocal<bool> OwnsFile = new();
+
     /// <summary>Only the first call of a run does anything.</summary>
-    public static void Load(IReadOnlyList<ShopData.Categories> categories) =>
-        Loaded.Value ??= ReadFile() is { } data ? FillItems(data) : CreateFile(categories);
+    public static void Load(IReadOnlyList<ShopData.Categories> categories) => Loaded.Value ??= FillData(categories);
 
     public static void Save(string hash, bool isPurchased) => TrySetValueByHash(hash, isPurchased);
 
@@ -29,7 +33,7 @@ public static class ShopSaver
         }
 
         data.UpdateData(hash, value);
-        JsonSaver.Save(FileName, data);
+        Write(data);
     }
 
     public static void ClearFile() => JsonSaver.Delete(FileName);
@@ -39,12 +43,15 @@ public static class ShopSaver
 
     public static string LoadPreviousSkin(string categoryHash) => Runtime.Current.Preferences.GetString(categoryHash);
 
+    private static ShopSaverData FillData(IReadOnlyList<ShopData.Categories> categories) =>
+        ReadFile() is { } data ? FillItems(data) : CreateFile(categories);
+
     private static ShopSaverData? ReadFile()
     {
         try
         {
             var data = JsonSaver.Load<ShopSaverData>(FileName);
-            return data?.SaveModels?.TrueForAll(entry => entry?.Hash is not null) == true ? data : null;
+            return data?.SaveModels?.All(entry => entry?.Hash is not null) == true ? data : null;
         }
         catch (JsonException)
         {
@@ -54,7 +61,8 @@ public static class ShopSaver
 
     private static ShopSaverData FillItems(ShopSaverData data)
     {
-        data.SaveModels.ForEach(entry => Items.Value.TryAdd(entry.Hash, entry.IsPurchased));
+        OwnsFile.Value = true;
+        Array.ForEach(data.SaveModels, entry => Items.Value.TryAdd(entry.Hash, entry.IsPurchased));
         return data;
     }
 
@@ -71,12 +79,18 @@ public static class ShopSaver
             }
         }
 
-        if (TrySetOldFileAside())
+        data.CastListToArray();
+        Write(data);
+        return data;
+    }
+
+    private static void Write(ShopSaverData data)
+    {
+        OwnsFile.Value = OwnsFile.Value || TrySetOldFileAside();
+        if (OwnsFile.Value)
         {
             JsonSaver.Save(FileName, data);
         }
-
-        return data;
     }
 
     private static bool TrySetOldFileAside()

@@ -1,0 +1,13 @@
+namespace UIModule.Roulette;
+
+/// <summary>A boost meter whose needle swings over an arc.</summary>
+public sealed class CurvedRoulette : BaseRoulette
+{
+    /// <summary>
+    /// Degrees that the sweep is wider than the arc; negative keeps the needle clear of the arc's ends.
+    /// </summary>
+    [Design] public float angleWheelOffset;
+
+    protected override void InitArrow(int count) =>
+        _arrow.Init(new Arrow.Data(count, angleWheel, angleWheelOffset, arrowDuration, offsetYarrow));
+}

@@ -1,0 +1,4 @@
+namespace UIModule.Tutorials;
+
+/// <summary>Marks the object that runs the tutorial's demo.</summary>
+public sealed class TutorialDemoRunner : Component;
