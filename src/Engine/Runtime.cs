@@ -92,8 +92,10 @@ public sealed class Runtime : IDisposable
         Lifecycle.LateUpdate();
         Coroutines.ResumeAtEndOfTick();
         Lifecycle.DestroyDoomed();
-        Scenes.Advance();
+
+        // Saved first, so that what was earned does not wait for a scene to load.
         Preferences.SaveChanges();
+        Scenes.Advance();
     }
 
     /// <summary>Replaces the list's content with what is on screen now. Drawing never changes play.</summary>
@@ -103,7 +105,9 @@ public sealed class Runtime : IDisposable
         Compositor.Draw(list);
     }
 
-    /// <summary>Tells the game that it went to, or came back from, the background. The host stops ticking meanwhile.</summary>
+    /// <summary>
+    /// Tells the game that it went to, or came back from, the background. The host stops ticking meanwhile.
+    /// </summary>
     public void SetPaused(bool paused)
     {
         if (paused == IsPaused)
@@ -114,7 +118,9 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         IsPaused = paused;
         Scenes.Broadcast(component => component.OnApplicationPause(paused));
-        Preferences.SaveChanges();
+
+        // No tick follows that could take up changes left behind by a save under way.
+        Preferences.Flush();
     }
 
     /// <summary>Quits in order: tells every component, takes the scenes down and waits for the last save.</summary>

@@ -35,11 +35,19 @@ public sealed class AudioSource : Component
 
     protected internal override void OnDisable() => RefreshLoop();
 
+    protected internal override void OnApplicationPause(bool paused)
+    {
+        if (IsRunning)
+        {
+            RefreshLoop();
+        }
+    }
+
     private void RefreshLoop()
     {
         if (Loop is not null)
         {
-            Runtime.Current.Host.Audio.Loop(Loop, IsRunning && !IsMuted ? Volume : 0);
+            Runtime.Current.Host.Audio.Loop(Loop, IsRunning && !IsMuted && !Runtime.Current.IsPaused ? Volume : 0);
         }
     }
 }

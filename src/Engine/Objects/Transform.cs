@@ -90,6 +90,12 @@ public class Transform : Component
     /// <summary>Moves the object under another, or to the top of its scene. It joins its new parent's scene.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
+        // Back among a scene's roots, a destroyed object would keep that scene from ever unloading.
+        if (Entity.IsDestroyed)
+        {
+            return;
+        }
+
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, WorldScale()) : default;
         Detach();
         Parent = parent;

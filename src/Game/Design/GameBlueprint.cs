@@ -17,7 +17,7 @@ public static class GameBlueprint
             [nameof(MainScenesEnum.Bootstrap)] = BootstrapScene,
             [nameof(MainScenesEnum.PersistentScene)] = PersistentScene.Build,
         },
-        OtherScenes = LevelScene.Load,
+        OtherScenes = name => [Entity.With(new GameBootStarter()), .. LevelScene.Load(name)],
         Resources =
         {
             [GameBootstrapper.StatesPath] = GameStates.BuildHolder,

@@ -91,10 +91,27 @@ public class LifecycleTests
         var broken = scenes.LoadAsync("Broken", LoadMode.Single);
         game.Tick(3);
 
-        Assert.Equal(["boot destroy", "menu awake", "level awake"], _lines.Where(line => line.EndsWith("destroy") || line.EndsWith("awake")));
+        Assert.Equal(
+            ["boot destroy", "menu awake", "level awake"],
+            _lines.Where(line => line.EndsWith("destroy") || line.EndsWith("awake")));
         Assert.Equal(["Menu", "Level"], scenes.Loaded.Select(scene => scene.Name));
         Assert.True(broken.Failed);
         Assert.Contains("content/levels/missing.json: there is no such file", Assert.Single(game.Host.TakeLogged(LogLevel.Error)));
+    }
+
+    [Fact]
+    public void ADestroyedObjectCannotBeBroughtBackIntoItsScene()
+    {
+        var game = new Sandbox();
+        var land = game.Add(new Entity("land"));
+        var rider = land.AddChild(new Entity("rider"));
+        land.DestroyNow();
+
+        rider.Transform.SetParent(null);
+
+        // Quitting comes after the check, because with the rider among its roots the scene would never unload.
+        Assert.Empty(game.Runtime.Scenes.Active.FindAll<Transform>().FindAll(found => found.IsDestroyed));
+        game.Dispose();
     }
 
     private Entity Noting(string name) => new Entity(name).Add(new Diary(_lines)).Entity;

@@ -46,6 +46,20 @@ public class PreferencesTests
         Assert.Equal((3, ""), Load(disk));
     }
 
+    [Fact]
+    public void APauseLeavesNothingUnsavedEvenWhileASaveIsUnderWay()
+    {
+        var disk = new MemoryFolder();
+        using var game = new Sandbox(host: new HeadlessHost(disk));
+        game.Runtime.Preferences.SetInt("Coins", 1);
+        game.Tick();
+        game.Runtime.Preferences.SetInt("Coins", 2);
+
+        game.Runtime.SetPaused(true);
+
+        Assert.Contains("\"Coins\": 2", disk.ReadText("prefs.json"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("[1, 2]")]

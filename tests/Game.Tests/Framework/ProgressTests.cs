@@ -1,7 +1,5 @@
 using System.Text.Json.Nodes;
-using Craterfall.Design;
 using SaveModule;
-using WexoGames.Modules.LevelModule;
 
 namespace Craterfall.Game.Tests;
 
@@ -13,10 +11,11 @@ public sealed class ProgressTests
     [Fact]
     public void FirstRunStoresTheFreshRecordBeforeAnyScreenWakes()
     {
-        var screenless = GameBlueprint.Create();
-        screenless.Scenes[nameof(MainScenesEnum.PersistentScene)] = () => [];
-        using var player = new ScriptedPlayer(blueprint: screenless);
-        player.Until(() => player.State != PlayState.None, "the start-up").Dispose();
+        using var player = new ScriptedPlayer();
+        player.Until(() => player.State != PlayState.None, "the start-up");
+
+        // The game stands still while its first save lands; the next one holds the wheel's script.
+        SpinWait.SpinUntil(() => player.Host.Data.Exists("prefs.json"), TimeSpan.FromMinutes(1));
 
         Assert.Equal(FreshRecord, (string?)JsonNode.Parse(player.Host.Data.ReadText("prefs.json"))!["Progress"]);
     }
@@ -75,6 +74,7 @@ public sealed class ProgressTests
 
         Assert.Contains(repaired.Trim(), loaded.ToJson());
         Assert.False(loaded.FreeSpin);
+        Assert.Equal(loaded.ToJson(), game.Runtime.Preferences.GetString("Progress"));
     }
 
     [Fact]

@@ -22,7 +22,19 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void SecondManagerRemovesItself()
+    public void MusicRestsWhileTheGameIsPaused()
+    {
+        using var player = ScriptedPlayer.AtMenu();
+
+        player.Runtime.SetPaused(true);
+        Assert.Equal(0, player.Host.Audio.Loops["music"]);
+
+        player.Runtime.SetPaused(false);
+        Assert.True(player.Host.Audio.Loops["music"] > 0);
+    }
+
+    [Fact]
+    public void SecondManagerRemovesItselfAndTheMusicPlaysOn()
     {
         using var player = ScriptedPlayer.AtMenu();
         var first = SoundManager.Instance;
@@ -31,5 +43,6 @@ public sealed class SoundTests
 
         Assert.Same(first, player.Tick().Find<SoundManager>());
         Assert.Same(first, SoundManager.Instance);
+        Assert.True(player.Host.Audio.Loops["music"] > 0);
     }
 }

@@ -106,8 +106,12 @@ public class GameBootstrapper : Component
 
     private void LoadDataGame()
     {
-        _progress.GameData = _saveLoad.LoadProgress() ?? new GameData();
-        _saveLoad.SaveProgress();
+        var stored = _saveLoad.LoadProgress();
+        _progress.GameData = stored ?? new GameData();
+        if (stored is null)
+        {
+            _saveLoad.SaveProgress();
+        }
     }
 
     private void OnRemoteConfigUpdated(Dictionary<string, object>? data) => InitGame();

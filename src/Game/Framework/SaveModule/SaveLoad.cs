@@ -37,8 +37,12 @@ public sealed class SaveLoad(PersistentProgress persistentProgress) : IModule
 
     public void LoadDataGame()
     {
-        _persistentProgress.GameData = LoadProgress() ?? new GameData();
-        SaveProgress();
+        var stored = LoadProgress();
+        _persistentProgress.GameData = stored ?? new GameData();
+        if (stored is null)
+        {
+            SaveProgress();
+        }
     }
 
     private static GameData ReadAndRepair(string text)
@@ -47,10 +51,12 @@ public sealed class SaveLoad(PersistentProgress persistentProgress) : IModule
         data.Repair();
 
         // Comparing the texts also catches a mangled key, whose value the next save would drop.
-        if (data.ToJson() != text)
+        var repaired = data.ToJson();
+        if (repaired != text)
         {
             Log.Warning("The saved progress needed repair. The file as it was found is set aside.");
             Preferences.KeepDamagedCopy();
+            Preferences.SetString(ProgressKey, repaired);
         }
 
         return data;

@@ -45,6 +45,8 @@ public sealed class SoundManager : Component
     {
         if (Instance.Exists())
         {
+            // Hidden before its music source wakes: on its way out that would stop the first manager's music.
+            Entity.SetActive(false);
             Entity.Destroy();
         }
         else

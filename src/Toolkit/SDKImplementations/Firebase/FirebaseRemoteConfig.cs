@@ -5,6 +5,9 @@ public sealed class FirebaseRemoteConfig : IRemoteConfig
 {
     private TaskCompletionSource<bool>? _taskCompletionSource;
 
+    /// <summary>Only the SDK would set it.</summary>
+    internal bool _isFetched { get; }
+
     public void RaiseEventConfigUpdated() => BusEvents.Raise(GameLoopEnum.RemoteConfigUpdated);
 
     public Task InitAsync()

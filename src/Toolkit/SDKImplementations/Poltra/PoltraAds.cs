@@ -10,7 +10,14 @@ public sealed class PoltraAds : IInterstial, IRewardedAd, IBannerAd
 
     public bool IsRewardedVideoReady => IsAdAvaliable(AdTypes.Rewarded, _rewardPlacementId);
 
-    public bool IsBannerVisible => false;
+    public bool IsBannerVisible => _isBannerVisible;
+
+    // Only the SDK would set these three.
+    internal bool _isBannerVisible { get; }
+
+    internal Action? _rwGrantReward { get; }
+
+    internal Action? _rwClosed { get; }
 
     public bool IsAdAvaliable(AdTypes type, string placementId)
     {
