@@ -36,7 +36,9 @@ public static class Content
         },
     };
 
-    /// <summary>The nearest "content" folder beside or above the program, so a build in the repository reads the sources.</summary>
+    /// <summary>
+    /// The nearest "content" folder beside or above the program, so a build in the repository reads the sources.
+    /// </summary>
     public static string DefaultFolder { get; } = Locate(new DirectoryInfo(AppContext.BaseDirectory));
 
     public static string FullPath(string path) => Path.Combine(Runtime.Current.Host.ContentFolder, path);
@@ -62,7 +64,9 @@ public static class Content
         }
     }
 
-    /// <summary>Parses a file once for the whole process. Every run shares the result, so it must never change.</summary>
+    /// <summary>
+    /// Parses a file once for the whole process. Every run shares the result, so it must never change.
+    /// </summary>
     public static T Shared<T>(string path, Func<string, T> parse)
         where T : class => (T)Parsed.GetOrAdd(
         (Runtime.Current.Host.ContentFolder, path, typeof(T)), static (key, parse) => parse(key.Path), parse);

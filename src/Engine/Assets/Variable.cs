@@ -18,7 +18,9 @@ public class Variable<T>
 
     public bool LogsChanges { get; init; }
 
-    /// <summary>Whether a scene loaded in place of all others reloads the value, or resets one that is not saved.</summary>
+    /// <summary>
+    /// Whether a scene loaded in place of all others reloads the value, or resets one that is not saved.
+    /// </summary>
     public bool ResetsWithScene { get; init; }
 
     public T PreviousValue { get; protected set; } = default!;

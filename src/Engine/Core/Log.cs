@@ -31,5 +31,6 @@ public static class Log
         }
     }
 
-    private static void Write(LogLevel level, string message) => Runtime.Current.Host.Write(new LogEntry(level, message));
+    private static void Write(LogLevel level, string message) =>
+        Runtime.Current.Host.Write(new LogEntry(level, message));
 }

@@ -8,7 +8,9 @@ public static class Time
     /// <summary>The real length of one tick.</summary>
     public const float Step = 1f / TicksPerSecond;
 
-    /// <summary>Slack for comparing sums of steps, so that a wait of one second is sixty ticks and never sixty-one.</summary>
+    /// <summary>
+    /// Slack for comparing sums of steps, so that a wait of one second is sixty ticks and never sixty-one.
+    /// </summary>
     public const float Tolerance = 1e-4f;
 
     /// <summary>The game time that this tick covers.</summary>

@@ -1,6 +1,8 @@
 namespace Craterfall.Engine;
 
-/// <summary>A host without a window, for tests and tools. It records what the game sends to the outside world.</summary>
+/// <summary>
+/// A host without a window, for tests and tools. It records what the game sends to the outside world.
+/// </summary>
 public sealed class HeadlessHost(IDataFolder? data = null) : IHost
 {
     private readonly Queue<InputEvent> _input = new();

@@ -1,6 +1,8 @@
 namespace Craterfall.Engine;
 
-/// <summary>Everything that comes from outside the game. The host also ticks, draws, pauses and quits the runtime.</summary>
+/// <summary>
+/// Everything that comes from outside the game. The host also ticks, draws, pauses and quits the runtime.
+/// </summary>
 public interface IHost
 {
     TimeProvider Clock { get; }

@@ -30,7 +30,8 @@ public sealed class Container
     {
         _bindings.AddSingleton(_ =>
         {
-            var template = Resources.Load<Entity>(path) ?? throw new KeyNotFoundException($"No template at \"{path}\".");
+            var template = Resources.Load<Entity>(path)
+                ?? throw new KeyNotFoundException($"No template at \"{path}\".");
             var copy = template.Copy();
             var living = parent?.Entity.AddChild(copy) ?? Runtime.Current.Scenes.Lasting.Add(copy);
             return living.GetInChildren<T>(includeInactive: true) ?? living.Require<T>();

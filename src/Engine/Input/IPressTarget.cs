@@ -10,6 +10,8 @@ public interface IPressTarget
     /// <param name="isClick">Whether the pointer is still on this target, and no other took the press for a drag.</param>
     void OnPointerUp(Vector2 position, bool isClick);
 
-    /// <summary>Comes just before <see cref="OnPointerUp"/> when the player never let go, as on losing the focus.</summary>
+    /// <summary>
+    /// Comes just before <see cref="OnPointerUp"/> when the player never let go, as on losing the focus.
+    /// </summary>
     void OnPointerLost() { }
 }

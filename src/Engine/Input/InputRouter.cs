@@ -3,7 +3,9 @@ namespace Craterfall.Engine;
 /// <summary>Hands the host's input to the frontmost UI under the pointer.</summary>
 public sealed class InputRouter
 {
-    /// <summary>Pixels that a press on a button may wander before a list round the button takes it for a drag.</summary>
+    /// <summary>
+    /// Pixels that a press on a button may wander before a list round the button takes it for a drag.
+    /// </summary>
     private const float DragThreshold = 14;
 
     private readonly List<Placed> _placed = [];

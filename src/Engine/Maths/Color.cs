@@ -23,7 +23,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             throw new FormatException($"\"{text}\" is not a colour like #ff9a2e");
         }
 
-        return new Color((byte)(rgba >> 24) / 255f, (byte)(rgba >> 16) / 255f, (byte)(rgba >> 8) / 255f, (byte)rgba / 255f);
+        return new Color(
+            (byte)(rgba >> 24) / 255f, (byte)(rgba >> 16) / 255f, (byte)(rgba >> 8) / 255f, (byte)rgba / 255f);
     }
 
     public static Color Lerp(Color a, Color b, float t) =>

@@ -36,7 +36,9 @@ public abstract class Component
     /// <summary>The hooks whose lists hold this component, and <see cref="Hooks.Start"/> once it has started.</summary>
     internal Hooks Listed { get; set; }
 
-    /// <summary>Runs a timed sequence up to its first wait. It ends with this component, or when its object is hidden.</summary>
+    /// <summary>
+    /// Runs a timed sequence up to its first wait. It ends with this component, or when its object is hidden.
+    /// </summary>
     public Coroutine StartCoroutine(IEnumerator<Wait> routine) => Runtime.Current.Coroutines.Start(this, routine);
 
     public void StopCoroutine(Coroutine? coroutine) => coroutine?.Stop();

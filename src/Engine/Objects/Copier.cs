@@ -37,11 +37,15 @@ internal sealed class Copier
             .Where(member => member is FieldInfo or PropertyInfo && member.IsDefined(typeof(DesignAttribute))),
     ];
 
-    /// <summary>The fields that may refer to something, of a struct or design record; none for a shared asset.</summary>
+    /// <summary>
+    /// The fields that may refer to something, of a struct or design record; none for a shared asset.
+    /// </summary>
     private static FieldInfo[] FindRecordFields(Type type) =>
         type.IsValueType || type.IsDefined(typeof(DesignAttribute))
-            ? [.. Lineage(type).SelectMany(level => level.GetFields(Declared)).Where(field => !field.FieldType.IsPrimitive)]
+            ? [.. Lineage(type).SelectMany(level => level.GetFields(Declared)).Where(MayRefer)]
             : [];
+
+    private static bool MayRefer(FieldInfo field) => !field.FieldType.IsPrimitive;
 
     private Entity CopyTree(Entity original)
     {
@@ -94,7 +98,8 @@ internal sealed class Copier
         Entity or Component => _twins.GetValueOrDefault(value, value),
         Delegate callback => Delegate.Combine([.. callback.GetInvocationList().Select(Rebind)]),
         Array array => MapItems((IList)array.Clone()),
-        IList list when list.GetType().IsGenericType => MapItems((IList)Activator.CreateInstance(list.GetType(), list)!),
+        IList list when list.GetType().IsGenericType =>
+            MapItems((IList)Activator.CreateInstance(list.GetType(), list)!),
         _ => MapRecord(value),
     };
 

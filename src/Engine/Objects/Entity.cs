@@ -77,7 +77,9 @@ public sealed partial class Entity
     /// <summary>Destroys the object after some game time, whether or not it is active meanwhile.</summary>
     public void Destroy(float delay) => Tween.After(delay, Destroy, Transform);
 
-    /// <summary>Destroys the object at once. Play code uses <see cref="Destroy()"/>, which is safe inside any hook.</summary>
+    /// <summary>
+    /// Destroys the object at once. Play code uses <see cref="Destroy()"/>, which is safe inside any hook.
+    /// </summary>
     public void DestroyNow()
     {
         if (IsDestroyed)
@@ -123,9 +125,12 @@ public sealed partial class Entity
         return isNew;
     }
 
-    internal void Inject() => GetAllInChildren<Component>(includeInactive: true).ForEach(Runtime.Current.Container.Inject);
+    internal void Inject() =>
+        GetAllInChildren<Component>(includeInactive: true).ForEach(Runtime.Current.Container.Inject);
 
-    /// <summary>Flags the whole tree first and calls hooks after, so that a waking parent finds its children active.</summary>
+    /// <summary>
+    /// Flags the whole tree first and calls hooks after, so that a waking parent finds its children active.
+    /// </summary>
     internal void RefreshActivity()
     {
         if (ShouldBeActive() != IsActiveInScene)
@@ -136,7 +141,8 @@ public sealed partial class Entity
         }
     }
 
-    private bool ShouldBeActive() => IsActive && Scene is not null && (Transform.Parent?.Entity.IsActiveInScene ?? true);
+    private bool ShouldBeActive() =>
+        IsActive && Scene is not null && (Transform.Parent?.Entity.IsActiveInScene ?? true);
 
     private void FlagActivity(List<Component> changed)
     {

@@ -16,10 +16,12 @@ public static class Objects
     public static Entity Copy(this Entity original) => new Copier().Copy(original);
 
     /// <summary>A living copy with the original's local values, under the parent or else in the active scene.</summary>
-    public static Entity Instantiate(this Entity original, Transform? parent = null) => Release(original.Copy(), parent);
+    public static Entity Instantiate(this Entity original, Transform? parent = null) =>
+        Release(original.Copy(), parent);
 
     /// <summary>A living copy that wakes in the given world pose.</summary>
-    public static Entity Instantiate(this Entity original, Vector3 position, Quaternion rotation, Transform? parent = null)
+    public static Entity Instantiate(
+        this Entity original, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
         var copy = original.Copy();
         copy.Transform.LocalPosition = parent?.ToLocal(position) ?? position;
@@ -36,7 +38,8 @@ public static class Objects
         where T : Component => Twin(original, original.Entity.Instantiate(position, rotation, parent));
 
     private static T Twin<T>(T original, Entity copy)
-        where T : Component => (T)copy.Components[original.Entity.Components.TakeWhile(other => other != original).Count()];
+        where T : Component =>
+        (T)copy.Components[original.Entity.Components.TakeWhile(other => other != original).Count()];
 
     private static Entity Release(Entity copy, Transform? parent) =>
         parent is null ? Runtime.Current.Scenes.Active.Add(copy) : parent.Entity.AddChild(copy);

@@ -19,7 +19,10 @@ public sealed class Scene(string name)
 
     public List<T> FindAll<T>(bool includeInactive = false)
         where T : class =>
-        [.. Roots.Where(root => includeInactive || root.IsActive).SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
+    [
+        .. Roots.Where(root => includeInactive || root.IsActive)
+            .SelectMany(root => root.GetAllInChildren<T>(includeInactive)),
+    ];
 
     /// <summary>All are in place and injected before the first one wakes.</summary>
     internal void AddAll(List<Entity> roots)

@@ -17,7 +17,9 @@ public sealed class SceneManager
     /// <summary>Holds the objects that outlive every load.</summary>
     public Scene Lasting { get; } = new("Lasting");
 
-    /// <summary>Where new objects without a parent go: the scene last set while it is loaded, else the oldest.</summary>
+    /// <summary>
+    /// Where new objects without a parent go: the scene last set while it is loaded, else the oldest.
+    /// </summary>
     public Scene Active
     {
         get => _active ?? _loaded.FirstOrDefault() ?? Lasting;

@@ -1,6 +1,8 @@
 namespace Craterfall.Engine;
 
-/// <summary>What a coroutine yields. Every wait but <see cref="EndOfTick"/> lasts at least until the next tick.</summary>
+/// <summary>
+/// What a coroutine yields. Every wait but <see cref="EndOfTick"/> lasts at least until the next tick.
+/// </summary>
 public readonly struct Wait
 {
     private readonly double _until;

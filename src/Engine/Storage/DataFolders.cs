@@ -5,7 +5,8 @@ namespace Craterfall.Engine;
 /// <summary>Safe ways to use a data folder.</summary>
 public static class DataFolders
 {
-    public static bool IsDiskFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+    public static bool IsDiskFailure(this Exception exception) =>
+        exception is IOException or UnauthorizedAccessException;
 
     public static string ReadText(this IDataFolder folder, string name) =>
         Encoding.UTF8.GetString(folder.Read(name)).TrimStart('\uFEFF');

@@ -36,7 +36,8 @@ internal sealed class PreferenceFile(IDataFolder folder)
         var values = Parse(_found, out var unreadable);
         if (values is null || unreadable.Count > 0)
         {
-            Log.Warning($"{Name} is damaged. It is set aside, and the last good copy fills in for what cannot be read.");
+            Log.Warning(
+                $"{Name} is damaged. It is set aside, and the last good copy fills in for what cannot be read.");
             MarkDamaged();
         }
 

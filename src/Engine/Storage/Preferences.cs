@@ -36,7 +36,8 @@ public sealed class Preferences
     public void Reject(string key)
     {
         KeepDamagedCopy();
-        if (_values.Remove(key, out var rejected) && _file.LastGood.GetValueOrDefault(key) is { } good && !good.Equals(rejected))
+        if (_values.Remove(key, out var rejected) &&
+            _file.LastGood.GetValueOrDefault(key) is { } good && !good.Equals(rejected))
         {
             _values[key] = good;
         }
@@ -56,7 +57,9 @@ public sealed class Preferences
         FinishSaving();
     }
 
-    /// <summary>Starts a save, unless one is under way: then a later tick stores these changes along with its own.</summary>
+    /// <summary>
+    /// Starts a save, unless one is under way: then a later tick stores these changes along with its own.
+    /// </summary>
     internal void SaveChanges()
     {
         if (_saving is { IsCompleted: true })

@@ -1,6 +1,8 @@
 namespace Craterfall.Engine;
 
-/// <summary>Tweens on one time line. Give each its settings before adding it; one that loops without end plays once.</summary>
+/// <summary>
+/// Tweens on one time line. Give each its settings before adding it; one that loops without end plays once.
+/// </summary>
 public sealed class Sequence(Component? owner = null) : Tween(owner)
 {
     private readonly List<(float At, Tween Tween)> _items = [];

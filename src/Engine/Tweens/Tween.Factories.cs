@@ -34,7 +34,8 @@ public abstract partial class Tween
     /// <summary>Kills every tween with that id.</summary>
     public static void KillAll(object id) => Runtime.Current.Tweens.KillAll(id);
 
-    private static ValueTween To(Component? owner, Func<Vector4> get, Action<Vector4> set, Vector4 end, float duration) =>
+    private static ValueTween To(
+        Component? owner, Func<Vector4> get, Action<Vector4> set, Vector4 end, float duration) =>
         new(owner, get, set, end, duration);
 
     private static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);

@@ -72,7 +72,9 @@ public abstract partial class Tween
         Play();
     }
 
-    /// <summary>Discards the tween. With <paramref name="complete"/> it first jumps to its end, if it has one.</summary>
+    /// <summary>
+    /// Discards the tween. With <paramref name="complete"/> it first jumps to its end, if it has one.
+    /// </summary>
     public void Kill(bool complete = false)
     {
         if (IsAlive && complete && _loops >= 0)

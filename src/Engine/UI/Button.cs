@@ -16,7 +16,8 @@ public class Button : Component, IPressTarget
     public bool IsPressed { get; private set; }
 
     /// <summary>Its middle, on the screen.</summary>
-    public Vector2 ScreenCentre => Entity.GetInParents<Canvas>()!.WorldToScreen(((RectTransform)Transform).WorldRect.Centre.WithZ());
+    public Vector2 ScreenCentre =>
+        Entity.GetInParents<Canvas>()!.WorldToScreen(((RectTransform)Transform).WorldRect.Centre.WithZ());
 
     /// <summary>Whether a tap on its middle would click it now.</summary>
     public bool IsTappable =>

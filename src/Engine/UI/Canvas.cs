@@ -10,7 +10,9 @@ public sealed class Canvas : Component
     [Design]
     public int SortOrder { get; init; }
 
-    /// <summary>When set, the canvas lies in the world and fills this camera's view; otherwise it is an overlay.</summary>
+    /// <summary>
+    /// When set, the canvas lies in the world and fills this camera's view; otherwise it is an overlay.
+    /// </summary>
     [Design]
     public Camera? Camera { get; init; }
 

@@ -15,5 +15,6 @@ public sealed class CanvasGroup : Component
 
     internal static bool AllowsInteraction(Transform? transform) =>
         transform is null ||
-        (transform.Entity.Get<CanvasGroup>() is not { Enabled: true, Interactable: false } && AllowsInteraction(transform.Parent));
+        (transform.Entity.Get<CanvasGroup>() is not { Enabled: true, Interactable: false } &&
+            AllowsInteraction(transform.Parent));
 }

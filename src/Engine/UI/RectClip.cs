@@ -1,4 +1,6 @@
 namespace Craterfall.Engine;
 
-/// <summary>Hides whatever of its object and children lies outside its rectangle, from the eye and the pointer.</summary>
+/// <summary>
+/// Hides whatever of its object and children lies outside its rectangle, from the eye and the pointer.
+/// </summary>
 public sealed class RectClip : Component;

@@ -65,7 +65,8 @@ public sealed class Label : Graphic
         var (index, shown) = (0, Revealed * PlainText.Length);
         foreach (var line in layout.Lines)
         {
-            pen.X = rect.Min.X + ((rect.Size.X - (scale * letters.WidthOf(line))) * Alignment.X) + (scale * letters.Gap / 2);
+            var spare = rect.Size.X - (scale * letters.WidthOf(line));
+            pen.X = rect.Min.X + (spare * Alignment.X) + (scale * letters.Gap / 2);
             foreach (var character in line)
             {
                 if (index < shown && layer(letters[character]) is { } sprite)

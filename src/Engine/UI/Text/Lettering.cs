@@ -23,7 +23,8 @@ internal sealed class Lettering
                 Stroked($"letter {entry.Key}", entry.Value, face.Stroke)));
     }
 
-    public static Lettering Current => Content.Shared("lettering.json", static path => new Lettering(Content.ReadJson<Face>(path)));
+    public static Lettering Current =>
+        Content.Shared("lettering.json", static path => new Lettering(Content.ReadJson<Face>(path)));
 
     public float CapHeight { get; }
 
@@ -66,7 +67,8 @@ internal sealed class Lettering
     /// <summary>One letter: white sprites with their pivot where it starts on the baseline. A space has none.</summary>
     public sealed record Glyph(float Advance, Sprite? Outline, Sprite? Fill);
 
-    private sealed record Face(float CapHeight, float XHeight, float Stroke, float Outline, float Gap, Dictionary<char, Shape> Glyphs);
+    private sealed record Face(
+        float CapHeight, float XHeight, float Stroke, float Outline, float Gap, Dictionary<char, Shape> Glyphs);
 
     private sealed record Shape(float Width, string Path);
 }

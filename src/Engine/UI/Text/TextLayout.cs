@@ -14,7 +14,8 @@ internal sealed class TextLayout
             var scale = Size / Lettering.Em;
             Lines = [.. text.Split('\n').SelectMany(line => wraps ? Wrap(line, room.X / scale) : [line])];
             Extent = scale * new Vector2(
-                Lines.Max(line => Lettering.Current.WidthOf(line)), Lettering.Em + ((Lines.Length - 1) * Lettering.LineHeight));
+                Lines.Max(line => Lettering.Current.WidthOf(line)),
+                Lettering.Em + ((Lines.Length - 1) * Lettering.LineHeight));
             if ((Extent.X <= room.X && (Lines.Length == 1 || Extent.Y <= room.Y)) || Size < SmallestSize)
             {
                 break;
