@@ -27,7 +27,17 @@ public sealed class KeyListTests
     {
         using var run = new ToolkitRun(keys: Encrypt(json)).Start();
 
-        AssertHoldsNoKey(Assert.Single(run.Host.TakeLogged(LogLevel.Error)));
+        var error = Assert.Single(run.Host.TakeLogged(LogLevel.Error));
+        Assert.StartsWith("content/toolkit/keys.txt: ", error);
+        AssertHoldsNoKey(error);
+    }
+
+    [Fact]
+    public void AListThatWasCutShortIsReportedByItsFile()
+    {
+        using var run = new ToolkitRun(keys: "rkIRIIpwC3iz").Start();
+
+        Assert.StartsWith("content/toolkit/keys.txt: ", Assert.Single(run.Host.TakeLogged(LogLevel.Error)));
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed class StartTests
     {
         using var run = new ToolkitRun(keys: "not Base64!").Start();
 
-        Assert.Contains(nameof(GameAnalyticsInit), Assert.Single(run.Host.TakeLogged(LogLevel.Error)));
+        Assert.StartsWith("content/toolkit/keys.txt: ", Assert.Single(run.Host.TakeLogged(LogLevel.Error)));
         Assert.False(run.Toolkit.wasInitialized);
         Assert.False(run.Ads.IsAdAvailable(AdTypes.Rewarded, "shop"));
     }

@@ -7,8 +7,7 @@ namespace Craterfall.Design;
 /// <summary>One weapon of content/catalogues/weapons.json. Lengths are in world units and times in seconds.</summary>
 public sealed record WeaponSettings(WeaponType Kind, float Speed, float BlastRadius)
 {
-    public static IReadOnlyList<WeaponSettings> All =>
-        Content.Shared("catalogues/weapons.json", Content.ReadJson<WeaponSettings[]>);
+    public static IReadOnlyList<WeaponSettings> All => Content.Shared("catalogues/weapons.json", Read);
 
     public SpawnPointType Launcher { get; init; }
 
@@ -48,4 +47,15 @@ public sealed record WeaponSettings(WeaponType Kind, float Speed, float BlastRad
 
     /// <summary>How far the preview reaches along the line of the launch.</summary>
     public float Preview { get; init; } = 8;
+
+    private static WeaponSettings[] Read(string path)
+    {
+        var weapons = Content.ReadJson<WeaponSettings[]>(path);
+        var unclear = Enum.GetValues<WeaponType>()
+            .Where(kind => kind != default && weapons.Count(weapon => weapon.Kind == kind) != 1)
+            .ToList();
+        return unclear is []
+            ? weapons
+            : throw new ContentException(path, $"it needs exactly one entry for {string.Join(", ", unclear)}");
+    }
 }

@@ -6,9 +6,9 @@ public abstract class SingletonAsset<T>
 {
     public const string DirectoryAssetsPath = "Assets/Resources";
 
-    private static readonly RunLocal<T> Held = new(() => Resources.Load<T>(FileAssetPath) ?? new T());
+    private static readonly RunLocal<T> instance = new(() => Resources.Load<T>(FileAssetPath) ?? new T());
 
-    public static T Instance => Held.Value;
+    public static T Instance => instance.Value;
 
     public static string FileAssetPath => typeof(T).Name;
 

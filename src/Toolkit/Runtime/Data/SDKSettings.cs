@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -8,6 +9,9 @@ namespace Wexo.WexoToolKit.Runtime;
 public sealed class SDKSettings
 {
     public const string Path = "WexoGames/SdkKeySettings";
+
+    /// <summary>The content file that <see cref="_textKeys"/> is read from.</summary>
+    public const string KeysFile = "toolkit/keys.txt";
 
     private static readonly SettingsAsset<SDKSettings> Asset = new(Path);
 
@@ -50,25 +54,25 @@ public sealed class SDKSettings
     /// </summary>
     public Dictionary<string, string> Decrypt()
     {
-        var plain = Encryption.AESDecryption(_textKeys ?? throw new InvalidDataException("There is no key list."));
-        return Parse(plain).keys.ToDictionary(pair => pair.keyName, pair => pair.key);
-    }
-
-    /// <summary>The empty text for a name that is not on the list.</summary>
-    public string GetKey(string keyName) => Decrypt().GetValueOrDefault(keyName, "");
-
-    private static Keys Parse(string plain)
-    {
         try
         {
-            return JsonSerializer.Deserialize<Keys>(plain, JsonHelper.Fields) ?? throw new JsonException();
+            var plain = Encryption.AESDecryption(_textKeys ?? throw new FormatException("There is no key list."));
+            var list = JsonSerializer.Deserialize<Keys>(plain, JsonHelper.Fields) ?? throw new JsonException();
+            return list.keys.ToDictionary(pair => pair.keyName, pair => pair.key);
         }
         catch (JsonException exception)
         {
             // The reader's message quotes the text at the fault, which may be a key, so it must not reach the log.
-            throw new InvalidDataException($"The decrypted key list is not valid JSON (at {exception.Path}).");
+            throw new ContentException(KeysFile, $"decrypted, it is not valid JSON (at {exception.Path})");
+        }
+        catch (Exception exception) when (exception is FormatException or CryptographicException or ArgumentException)
+        {
+            throw new ContentException(KeysFile, $"it cannot be read as a key list: {exception.Message}");
         }
     }
+
+    /// <summary>The empty text for a name that is not on the list.</summary>
+    public string GetKey(string keyName) => Decrypt().GetValueOrDefault(keyName, "");
 
     /// <summary>The decrypted key list.</summary>
     public sealed class Keys
