@@ -38,6 +38,9 @@ public sealed partial class Rigidbody : Component
     [Design]
     public float GravityScale { get; set; } = 1;
 
+    [Design]
+    public BodyInterpolation Interpolation { get; set; }
+
     /// <summary>
     /// The most speed that one impulse adds, so that a blast sized for barrels does not shoot a limb into orbit.
     /// </summary>

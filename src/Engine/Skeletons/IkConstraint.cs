@@ -15,14 +15,14 @@ public sealed class IkConstraint(Bone end, Bone target, int bend)
 
     internal void Apply()
     {
-        var reach = target.WorldPosition - _upper.WorldPosition;
+        var reach = target.RigPosition - _upper.RigPosition;
         var distance = Math.Max(reach.Length(), Vectors.Epsilon);
         var stretch = Math.Max(distance / (_upper.Length + _lower.Length), 1);
         var (upper, lower) = (_upper.Length * stretch, _lower.Length * stretch);
         var heading = Angles.Of(reach);
         Blend(_upper, heading + (bend * Corner(upper, distance, lower)), stretch);
         Blend(_lower, heading - (bend * Corner(lower, distance, upper)), stretch);
-        Blend(end, end.Data.Angle + target.WorldRotation - target.Data.Angle, 1);
+        Blend(end, end.Data.Angle + target.RigRotation - target.Data.Angle, 1);
         _upper.UpdateWorld();
     }
 
@@ -30,11 +30,11 @@ public sealed class IkConstraint(Bone end, Bone target, int bend)
     private static float Corner(float a, float b, float opposite) => float.RadiansToDegrees(
         MathF.Acos(Math.Clamp(((a * a) + (b * b) - (opposite * opposite)) / (2 * a * b), -1, 1)));
 
-    private void Blend(Bone bone, float worldRotation, float stretch)
+    private void Blend(Bone bone, float rigRotation, float stretch)
     {
         var before = bone.Local;
-        bone.TurnTo(worldRotation);
+        bone.TurnTo(rigRotation);
         var rotation = before.Rotation + Angles.Delta(before.Rotation, bone.Local.Rotation);
-        bone.Local = BonePose.Lerp(before, new BonePose(before.Position, rotation, new Vector2(stretch, 1)), Mix);
+        bone.Local = BonePose.Lerp(before, before with { Rotation = rotation, Scale = new Vector2(stretch, 1) }, Mix);
     }
 }

@@ -13,7 +13,9 @@ public sealed class Rig
 
     internal SlotData[] Slots { get; init; } = [];
 
-    internal (int Bone, int Target, float Share)[] Leans { get; init; } = [];
+    internal LeanData[] Leans { get; init; } = [];
+
+    internal (int Bone, Vector2[] Points)[] Rails { get; init; } = [];
 
     internal (int End, int Target, int Bend)[] Reaches { get; init; } = [];
 

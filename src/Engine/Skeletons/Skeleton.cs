@@ -13,7 +13,7 @@ public sealed class Skeleton
         _bones = new Bone[rig.Bones.Length];
         foreach (var (index, data) in rig.Bones.Index())
         {
-            _bones[index] = new Bone(data, data.Parent < 0 ? null : _bones[data.Parent])
+            _bones[index] = new Bone(this, data, data.Parent < 0 ? null : _bones[data.Parent])
             {
                 BoundingBoxes =
                     [.. rig.Slots.Where(slot => slot.Bone == index).Select(slot => slot.Box).OfType<Vector2[]>()],
@@ -21,8 +21,8 @@ public sealed class Skeleton
         }
 
         IkConstraints = [.. rig.Reaches.Select(ik => new IkConstraint(_bones[ik.End], _bones[ik.Target], ik.Bend))];
-        TransformConstraints =
-            [.. rig.Leans.Select(lean => new TransformConstraint(_bones[lean.Bone], _bones[lean.Target], lean.Share))];
+        TransformConstraints = [.. rig.Leans.Select(lean => lean.Tie(_bones))];
+        PathConstraints = [.. rig.Rails.Select(rail => new PathConstraint(_bones[rail.Bone], rail.Points))];
         _shown = new string?[rig.Slots.Length];
         SetSlotsToSetupPose();
         RootBone.UpdateWorld();
@@ -30,11 +30,21 @@ public sealed class Skeleton
 
     public Rig Rig { get; }
 
+    /// <summary>Where the figure stands in its object's frame.</summary>
+    public Vector2 Position { get; set; }
+
+    /// <summary>1, or -1 for a figure that is mirrored within its object. Its size is the object's to set.</summary>
+    public float ScaleX { get; set => field = value < 0 ? -1 : 1; } = 1;
+
     public Bone RootBone => _bones[0];
 
     public IkConstraint[] IkConstraints { get; }
 
     public TransformConstraint[] TransformConstraints { get; }
+
+    public PathConstraint[] PathConstraints { get; }
+
+    internal Matrix3x2 ToWorld => new(ScaleX, 0, 0, 1, Position.X, Position.Y);
 
     public Bone FindBone(string name) => Array.Find(_bones, bone => bone.Name == name)
         ?? throw new ContentException(Rig.Path, $"it has no bone \"{name}\"");
@@ -59,6 +69,9 @@ public sealed class Skeleton
         }
     }
 
+    /// <summary>Takes a direction from the rig's frame to the world, or back.</summary>
+    internal float Mirror(float degrees) => ScaleX < 0 ? 180 - degrees : degrees;
+
     /// <summary>Blends the bones towards a playing clip, which also decides what the slots show.</summary>
     internal void Apply(TrackEntry entry, float weight)
     {
@@ -75,18 +88,19 @@ public sealed class Skeleton
     internal void Constrain()
     {
         Array.ForEach(TransformConstraints, static constraint => constraint.Apply());
+        Array.ForEach(PathConstraints, static constraint => constraint.Apply());
         RootBone.UpdateWorld();
         Array.ForEach(IkConstraints, static constraint => constraint.Apply());
     }
 
     internal void Draw(Painter painter, Color color)
     {
-        var toScreen = painter.ToScreen;
+        var toScreen = ToWorld * painter.ToScreen;
         for (var i = 0; i < _shown.Length; i++)
         {
             if (_skin?.Find(_shown[i]) is { } sprite)
             {
-                painter.ToScreen = Rig.Slots[i].ToBone * _bones[Rig.Slots[i].Bone].ToWorld * toScreen;
+                painter.ToScreen = Rig.Slots[i].ToBone * _bones[Rig.Slots[i].Bone].SpritesToRig * toScreen;
                 painter.Draw(sprite, color);
             }
         }

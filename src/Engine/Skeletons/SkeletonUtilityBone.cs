@@ -32,7 +32,7 @@ public sealed class SkeletonUtilityBone : Component
     {
         if (Mode == UtilityBoneMode.Override)
         {
-            BoneOf(Animation.Skeleton).TurnTo(Transform.LocalAngle);
+            BoneOf(Animation.Skeleton).TurnTo(Animation.Skeleton.Mirror(Transform.LocalAngle));
         }
     }
 

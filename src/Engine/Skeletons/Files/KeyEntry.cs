@@ -21,9 +21,12 @@ internal sealed class KeyEntry
     /// <summary>By bone: along it and across it.</summary>
     public Dictionary<string, Vector2> Scale { get; init; } = [];
 
+    /// <summary>By bone: degrees by which its x and its y axis are turned.</summary>
+    public Dictionary<string, Vector2> Shear { get; init; } = [];
+
     /// <summary>By slot: the attachment to show, or null for none.</summary>
     public Dictionary<string, string?> Show { get; init; } = [];
 
     /// <summary>A key that only swaps attachments, such as a blink, does not break the movement round it.</summary>
-    public bool IsPose => Stance || Turn.Count + Move.Count + Scale.Count > 0;
+    public bool IsPose => Stance || Turn.Count + Move.Count + Scale.Count + Shear.Count > 0;
 }

@@ -18,6 +18,8 @@ internal sealed class RigFile
 
     public LeanEntry[] Leans { get; init; } = [];
 
+    public RailEntry[] Rails { get; init; } = [];
+
     public ReachEntry[] Reaches { get; init; } = [];
 
     /// <summary>The cells that every skin's sheet holds.</summary>
@@ -53,7 +55,10 @@ internal sealed class RigFile
     internal sealed record SlotEntry(
         string Name, string Bone, string Shows, Vector2? Scale = null, float[]? Box = null);
 
-    internal sealed record LeanEntry(string Bone, string Target, float Share);
+    internal sealed record LeanEntry(
+        string Bone, string Target, float Share = 0, Vector2 Move = default, Vector2 Scale = default, float Shear = 0);
+
+    internal sealed record RailEntry(string Bone, Vector2[] Points);
 
     internal sealed record ReachEntry(string End, string Target, int Bend);
 

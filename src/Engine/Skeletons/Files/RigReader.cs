@@ -23,7 +23,8 @@ internal sealed class RigReader(RigFile file)
         Path = path,
         Bones = [.. file.Bones.Select(ReadBone)],
         Slots = [.. file.Slots.Select(ReadSlot)],
-        Leans = [.. file.Leans.Select(lean => (file.BoneIndex(lean.Bone), file.BoneIndex(lean.Target), lean.Share))],
+        Leans = [.. file.Leans.Select(ReadLean)],
+        Rails = [.. file.Rails.Select(ReadRail)],
         Reaches = [.. file.Reaches.Select(ik => (file.BoneIndex(ik.End), file.BoneIndex(ik.Target), ik.Bend))],
         Skins = [.. file.Skins.Select(skin => ReadSkin(skin.Key, skin.Value))],
         Clips = [.. file.Clips.Select(clip => ReadClip(clip.Key, clip.Value))],
@@ -44,6 +45,13 @@ internal sealed class RigReader(RigFile file)
 
     private Vector2 InFrameOf(string? bone, Vector2 pixels) =>
         (pixels - Entry(bone).At).Rotated(-Entry(bone).Angle) / file.PixelsPerUnit;
+
+    private LeanData ReadLean(RigFile.LeanEntry lean) =>
+        new(file.BoneIndex(lean.Bone), file.BoneIndex(lean.Target), lean.Share, lean.Move, lean.Scale, lean.Shear);
+
+    private (int, Vector2[]) ReadRail(RigFile.RailEntry rail) => rail.Points.Length >= 2
+        ? (file.BoneIndex(rail.Bone), Array.ConvertAll(rail.Points, point => InFrameOf(Entry(rail.Bone).Parent, point)))
+        : throw new FormatException($"the rail of \"{rail.Bone}\" needs two points");
 
     private SlotData ReadSlot(RigFile.SlotEntry slot) => new(
         file.BoneIndex(slot.Bone),
@@ -108,6 +116,11 @@ internal sealed class RigReader(RigFile file)
         foreach (var (name, scale) in key.Scale)
         {
             pose[file.BoneIndex(name)].Scale = scale;
+        }
+
+        foreach (var (name, shear) in key.Shear)
+        {
+            pose[file.BoneIndex(name)].Shear = shear;
         }
 
         return pose;

@@ -59,7 +59,7 @@ public class Character : Component, ICharacter, IContactTarget, IGizmoSource
 
         if (position.Length() >= Vectors.Epsilon && _progress.GameData.IsBloodOn)
         {
-            FXManager.Instance?.SpawnFX(FxEnum.BloodSplash, position);
+            FXManager.Instance.SpawnFX(FxEnum.BloodSplash, position);
         }
 
         IsDead = true;

@@ -25,7 +25,7 @@ public sealed partial class SkeletonRagdoll2D
 
         var part = new Entity(bone.Name) { Layer = colliderLayer };
         PlaceOn(bone, part.Transform);
-        part.Transform.LocalScale = bone.Local.Scale.WithZ(1);
+        part.Transform.LocalScale = bone.WorldScale.WithZ(1);
         part.Add(new Rigidbody
         {
             GravityScale = gravityScale,
@@ -35,6 +35,7 @@ public sealed partial class SkeletonRagdoll2D
         });
         CollidersOf(bone).ForEach(collider => part.Add(collider));
         boneTable[bone] = Entity.AddChild(part).Transform;
+        boneFlipTable[bone] = skeleton.ScaleX < 0;
         foreach (var child in bone.Children)
         {
             BuildParts(child);
@@ -46,17 +47,25 @@ public sealed partial class SkeletonRagdoll2D
         : bone.Length == 0 ? [new CircleCollider { Radius = thickness / 2 }]
         : [new BoxCollider { Size = new Vector2(bone.Length, thickness), Offset = new Vector2(bone.Length / 2, 0) }];
 
-    private static void PlaceOn(Bone bone, Transform transform) =>
-        (transform.LocalPosition, transform.LocalAngle) = (bone.WorldPosition.WithZ(), bone.WorldRotation);
+    private static void PlaceOn(Bone bone, Transform transform)
+    {
+        transform.LocalPosition = bone.WorldPosition.WithZ();
+        transform.LocalAngle = bone.WorldRotation - bone.WorldShearX;
+    }
 
     private void MakeRoot(Bone bone, Transform part)
     {
         RootBody = part.Entity.Require<Rigidbody>();
         RootBody.IsKinematic = pinStartBone;
         RootBody.Mass = rootMass;
-        RootOffset = (part.Position - Transform.Position).XY();
+        rootOffset = (part.Position - Transform.Position).XY();
         ragdollRoot = Entity.AddChild(new Entity("RagdollRoot")).Transform;
-        if (bone.Parent is not null)
+        if (bone.Parent is null)
+        {
+            ragdollRoot.LocalPosition = skeleton.Position.WithZ();
+            ragdollRoot.LocalAngle = skeleton.ScaleX < 0 ? 180 : 0;
+        }
+        else
         {
             PlaceOn(bone.Parent, ragdollRoot);
         }
@@ -83,18 +92,19 @@ public sealed partial class SkeletonRagdoll2D
         foreach (var (bone, part) in boneTable)
         {
             var parent = bone == StartingBone ? ragdollRoot : boneTable[bone.Parent!];
+            var flip = boneFlipTable[bone] ? -1 : 1;
 
             // Parts are siblings, so the helper stands in for the parent among their local values.
             _parentSpace.LocalPosition = parent.LocalPosition;
             _parentSpace.LocalRotation = parent.LocalRotation;
-            _parentSpace.LocalScale = (bone.Parent?.Local.Scale ?? Vector2.One).WithZ(1);
+            _parentSpace.LocalScale = ((bone.Parent?.Local.Scale ?? Vector2.One) * new Vector2(1, flip)).WithZ(1);
 
             var pose = bone.Local;
             var staysOnJoint = oldRagdollBehaviour && part.Entity.Get<HingeJoint>() is not null;
             var followed = pose with
             {
                 Position = staysOnJoint ? pose.Position : _parentSpace.ToLocal(part.LocalPosition).XY(),
-                Rotation = pose.Rotation + Angles.Delta(pose.Rotation, part.LocalAngle - parent.LocalAngle),
+                Rotation = pose.Rotation + Angles.Delta(pose.Rotation, (part.LocalAngle - parent.LocalAngle) * flip),
             };
             bone.Local = BonePose.Lerp(pose, followed, mix);
         }

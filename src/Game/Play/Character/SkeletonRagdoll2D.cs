@@ -9,8 +9,15 @@ public sealed partial class SkeletonRagdoll2D : Component
     private const float CutChance = 0.25f;
 
     private readonly OrderedDictionary<Bone, Transform> boneTable = [];
+
+    /// <summary>Whether a bone's part was built mirrored, and so turns the other way round than the bone.</summary>
+    private readonly Dictionary<Bone, bool> boneFlipTable = [];
+
     private SkeletonAnimation? targetSkeletonComponent;
+    private Skeleton skeleton = null!;
     private Transform ragdollRoot = null!;
+    private Vector2 rootOffset;
+    private bool isActive;
 
     [Design] public string startingBoneName = "";
 
@@ -39,14 +46,14 @@ public sealed partial class SkeletonRagdoll2D : Component
     /// <summary>A hinged bone takes only its part's rotation, and stays on its joint.</summary>
     [Design] public bool oldRagdollBehaviour;
 
-    public bool IsActive { get; private set; }
+    public bool IsActive => isActive;
 
     public Bone? StartingBone { get; private set; }
 
     public Rigidbody? RootBody { get; private set; }
 
     /// <summary>From this object to the starting part, when the ragdoll was applied.</summary>
-    public Vector2 RootOffset { get; private set; }
+    public Vector2 RootOffset => rootOffset;
 
     /// <summary>Parents before children.</summary>
     public Rigidbody[] BodyArray => [.. boneTable.Values.Select(part => part.Entity.Require<Rigidbody>())];
@@ -57,14 +64,14 @@ public sealed partial class SkeletonRagdoll2D : Component
     public void Apply(bool splitIntoParts, IReadOnlyList<string>? ragdollPartsCuttable)
     {
         // A figure can be killed in the tick in which it appears, before it has started.
-        if (IsActive || !Prepare())
+        if (isActive || !Prepare())
         {
             return;
         }
 
         Transform.LocalScale = Transform.LocalScale with { X = Math.Abs(Transform.LocalScale.X) };
-        (IsActive, mix) = (true, 1);
-        var skeleton = targetSkeletonComponent.Pose();
+        (isActive, mix) = (true, 1);
+        skeleton = targetSkeletonComponent.Pose();
         StartingBone = skeleton.FindBone(startingBoneName);
         BuildParts(StartingBone);
         foreach (var (bone, part) in boneTable)
@@ -82,7 +89,7 @@ public sealed partial class SkeletonRagdoll2D : Component
         }
 
         DestroyOverridingUtilityBones();
-        DisableConstraints(skeleton);
+        DisableConstraints();
         targetSkeletonComponent.UpdateLocal += FollowParts;
     }
 
@@ -126,7 +133,7 @@ public sealed partial class SkeletonRagdoll2D : Component
         }
     }
 
-    private void DisableConstraints(Skeleton skeleton)
+    private void DisableConstraints()
     {
         if (disableIK)
         {
@@ -135,7 +142,9 @@ public sealed partial class SkeletonRagdoll2D : Component
 
         if (disableOtherConstraints)
         {
-            Array.ForEach(skeleton.TransformConstraints, constraint => constraint.Mix = 0);
+            Array.ForEach(skeleton.TransformConstraints, lean =>
+                lean.MixRotate = lean.MixX = lean.MixY = lean.MixScaleX = lean.MixScaleY = lean.MixShearY = 0);
+            Array.ForEach(skeleton.PathConstraints, rail => rail.MixRotate = rail.MixX = rail.MixY = 0);
         }
     }
 }

@@ -20,8 +20,7 @@ public sealed class Land : Component
     public MeshCreator MeshCreator => _meshCreator;
 
     /// <summary>The pieces that the colliders belong to, in their order.</summary>
-    public static IEnumerable<Land> Among(IEnumerable<Collider> colliders) =>
-        colliders.Select(collider => collider.Entity.Get<Land>()).OfType<Land>();
+    public static IEnumerable<Land> Among(IEnumerable<Collider> colliders) => colliders.Owners<Land>();
 
     /// <summary>Takes on the outlines, in world coordinates, that a cut has left of this piece.</summary>
     public void SetPath(List<List<Vector2>> paths)

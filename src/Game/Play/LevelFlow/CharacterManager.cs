@@ -20,6 +20,12 @@ public sealed class CharacterManager(
     Pooler pooler,
     PersistentProgress progress) : ICharacterManager
 {
+    private readonly List<Character> _levelCharacters = levelCharacters;
+    private readonly SkinsData _skinsData = skinsData;
+    private readonly WeaponsData _weaponsData = weaponsData;
+    private readonly Pooler _pooler = pooler;
+    private readonly IInputSystem _inputSystem = inputSystem;
+    private readonly PersistentProgress _progress = progress;
     private PlayerController? _playerController;
     private IStateManager? _stateManager;
     private int _enemiesCount;
@@ -39,34 +45,34 @@ public sealed class CharacterManager(
     public int EnemiesLeft => _enemiesCount;
 
     private List<Character> Friends =>
-        levelCharacters.FindAll(character => character is PlayerController or HostageController);
+        _levelCharacters.FindAll(character => character is PlayerController or HostageController);
 
     public Vector2[] GetCharacterPositions() =>
-        [.. levelCharacters.Select(character => character.Transform.Position.XY())];
+        [.. _levelCharacters.Select(character => character.Transform.Position.XY())];
 
     public void InitializeCharacters(IStateManager stateManager, ICameraEdges cameraEdges)
     {
         _stateManager = stateManager;
-        foreach (var (order, character) in levelCharacters.Index())
+        foreach (var (order, character) in _levelCharacters.Index())
         {
-            character.Init(progress);
+            character.Init(_progress);
             switch (character)
             {
                 case PlayerController player:
                     _playerController = player;
                     player.SetCameraEdges(cameraEdges);
-                    var skin = skinsData.GetRandomSkin(CharacterType.Player);
-                    player.InitPlayer(skin, pooler, inputSystem, stateManager, weaponsData, order);
+                    var skin = _skinsData.GetRandomSkin(CharacterType.Player);
+                    player.InitPlayer(skin, _pooler, _inputSystem, stateManager, _weaponsData, order);
                     break;
                 case EnemyController enemy:
                     _enemiesCount++;
                     enemy.SetCameraEdges(cameraEdges);
-                    enemy.InitEnemy(inputSystem, skinsData.GetRandomSkin(CharacterType.Enemy), stateManager, order);
+                    enemy.InitEnemy(_inputSystem, _skinsData.GetRandomSkin(CharacterType.Enemy), stateManager, order);
                     break;
                 case HostageController hostage:
                     _hostagesCount++;
                     hostage.SetCameraEdges(cameraEdges);
-                    hostage.InitHostage(skinsData.GetRandomSkin(CharacterType.Hostage), stateManager, order);
+                    hostage.InitHostage(_skinsData.GetRandomSkin(CharacterType.Hostage), stateManager, order);
                     break;
             }
         }
@@ -76,11 +82,11 @@ public sealed class CharacterManager(
     }
 
     public void SubscribeToEvents() =>
-        levelCharacters.ForEach(character => character.OnCharacterKilled += HandleCharacterKilled);
+        _levelCharacters.ForEach(character => character.OnCharacterKilled += HandleCharacterKilled);
 
     public void UnsubscribeFromEvents()
     {
-        levelCharacters.ForEach(character => character.OnCharacterKilled -= HandleCharacterKilled);
+        _levelCharacters.ForEach(character => character.OnCharacterKilled -= HandleCharacterKilled);
         _stateManager?.OnLoseState -= HandleLose;
         _stateManager?.OnRecoveryAmmunition -= RecoveryAmmunition;
     }
@@ -106,11 +112,11 @@ public sealed class CharacterManager(
             case EnemyController:
                 OnEnemyKilled.Raise();
                 _enemiesCount--;
-                levelCharacters.Remove(character);
+                _levelCharacters.Remove(character);
                 CheckEnemiesLeft();
                 break;
             case HostageController:
-                levelCharacters.Remove(character);
+                _levelCharacters.Remove(character);
                 AllHostagesKilled?.Invoke();
                 break;
         }

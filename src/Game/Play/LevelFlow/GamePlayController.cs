@@ -37,6 +37,7 @@ public sealed class GamePlayController : Component, ICoroutineRunner
     private PersistentProgress _progress = null!;
     private CharacterManager _characterManager = null!;
     private StateManager _stateManager = null!;
+    private LevelObjectsManager _levelObjectsManager = null!;
     private ProjectileManager _projectileManager = null!;
 
     public IStateManager Outcome => _stateManager;
@@ -70,12 +71,13 @@ public sealed class GamePlayController : Component, ICoroutineRunner
         _characterManager = new(_levelCharacters, _skinsData, _weaponsData, _inputSystem, _pooler, _progress);
         _stateManager = new(
             _winState, _loseState, _characterManager, _projectileManager, _inputSystem, _progress, this, _levelReward);
+        _levelObjectsManager = new(_levelExplosiveBarrels, _levelObsius, _levelLands, _pooler);
         _camerasController.Init(_inputSystem, _stateManager, _characterManager.GetCharacterPositions());
         _loadingState.OnEnter += ReturnAllToPool;
         _ammunitionRecoveryState.OnEnter += RecoveryAmmunition;
         _onInfinityBulletsButtonClick.Raised += SetInfinityBullets;
         _characterManager.InitializeCharacters(_stateManager, _camerasController);
-        new LevelObjectsManager(_levelExplosiveBarrels, _levelObsius, _levelLands, _pooler).InitializeObjects();
+        _levelObjectsManager.InitializeObjects();
         _characterManager.SubscribeToEvents();
         _stateManager.SubscribeToEvents();
         _projectileManager.SubscribeToEvents();

@@ -23,6 +23,14 @@ public sealed class StateManager(
     /// <summary>Seconds after the last shot in which falling land can still win the level.</summary>
     private const float LastChance = 3;
 
+    private readonly WinState _winState = winState;
+    private readonly LoseState _loseState = loseState;
+    private readonly CharacterManager _characterManager = characterManager;
+    private readonly IProjectileManager _projectileManager = projectileManager;
+    private readonly IInputSystem _inputSystem = inputSystem;
+    private readonly ICoroutineRunner _coroutineRunner = coroutineRunner;
+    private readonly PersistentProgress _progress = progress;
+    private readonly int _levelReward = levelReward;
     private Coroutine? _coroutine;
     private bool _isBullets = true;
 
@@ -36,22 +44,22 @@ public sealed class StateManager(
 
     public void SubscribeToEvents()
     {
-        characterManager.PlayerHasKilled += EnterLoseState;
-        characterManager.AllEnemiesKilled += EnterWinState;
-        characterManager.AllHostagesKilled += EnterLoseState;
-        projectileManager.OnProjectilesExhausted += CheckCountCharacters;
-        projectileManager.OnProjectilesLaunchedEnded += DisableInput;
-        DebugWeaponScreen.SkipLevel.Add(EnterWinState);
+        _characterManager.PlayerHasKilled += EnterLoseState;
+        _characterManager.AllEnemiesKilled += EnterWinState;
+        _characterManager.AllHostagesKilled += EnterLoseState;
+        _projectileManager.OnProjectilesExhausted += CheckCountCharacters;
+        _projectileManager.OnProjectilesLaunchedEnded += DisableInput;
+        DebugWeaponScreen.SkipLevel.Add(SkipLevel);
     }
 
     public void UnsubscribeFromEvents()
     {
-        characterManager.PlayerHasKilled -= EnterLoseState;
-        characterManager.AllEnemiesKilled -= EnterWinState;
-        characterManager.AllHostagesKilled -= EnterLoseState;
-        projectileManager.OnProjectilesExhausted -= CheckCountCharacters;
-        projectileManager.OnProjectilesLaunchedEnded -= DisableInput;
-        DebugWeaponScreen.SkipLevel.Remove(EnterWinState);
+        _characterManager.PlayerHasKilled -= EnterLoseState;
+        _characterManager.AllEnemiesKilled -= EnterWinState;
+        _characterManager.AllHostagesKilled -= EnterLoseState;
+        _projectileManager.OnProjectilesExhausted -= CheckCountCharacters;
+        _projectileManager.OnProjectilesLaunchedEnded -= DisableInput;
+        DebugWeaponScreen.SkipLevel.Remove(SkipLevel);
     }
 
     public void RecoveryAmmunition()
@@ -60,13 +68,15 @@ public sealed class StateManager(
         OnRecoveryAmmunition?.Invoke();
     }
 
-    private void EnterWinState() => Decide(OnWin, level => winState.Enter(new WinStateData(level, levelReward)));
+    private void SkipLevel() => EnterWinState();
+
+    private void EnterWinState() => Decide(OnWin, level => _winState.Enter(new WinStateData(level, _levelReward)));
 
     private void EnterLoseState() => Decide(OnLose, level =>
     {
-        var data = new LoseStateData(level, _isBullets, characterManager.IsPlayerAlive);
+        var data = new LoseStateData(level, _isBullets, _characterManager.IsPlayerAlive);
         OnLoseState?.Invoke(data);
-        loseState.Enter(data);
+        _loseState.Enter(data);
     });
 
     private void Decide(Action? announce, Action<int> enterState)
@@ -74,7 +84,7 @@ public sealed class StateManager(
         announce?.Invoke();
         DisableInput();
         UnsubscribeFromEvents();
-        var level = progress.GameData.LevelNumber;
+        var level = _progress.GameData.LevelNumber;
         Schedule(OutcomeDelay, () => enterState(level));
     }
 
@@ -88,12 +98,12 @@ public sealed class StateManager(
         });
     }
 
-    private void DisableInput() => inputSystem.IsEnabled(false);
+    private void DisableInput() => _inputSystem.IsEnabled(false);
 
     /// <summary>Replaces the pending step.</summary>
     private void Schedule(float seconds, Action step)
     {
-        coroutineRunner.StopCoroutine(_coroutine);
-        _coroutine = coroutineRunner.StartCoroutine(Extensions.WaitDo(seconds, step));
+        _coroutineRunner.StopCoroutine(_coroutine);
+        _coroutine = _coroutineRunner.StartCoroutine(Extensions.WaitDo(seconds, step));
     }
 }

@@ -13,7 +13,6 @@ namespace PhysicalObjects;
 public sealed class ExplosiveBarrel : Component, IContactTarget, IGizmoSource
 {
     private const float ChainDelay = 0.2f;
-    private const float CutterLoan = 0.5f;
 
     [Design] public required Rigidbody _rigidbody;
     [Design] public required Collider _collider;
@@ -70,11 +69,9 @@ public sealed class ExplosiveBarrel : Component, IContactTarget, IGizmoSource
     {
         _collider.Enabled = false;
         var colliders = Physics.OverlapCircle(centre.XY(), Radius);
-        var reached = colliders.ConvertAll(collider => collider.Entity);
-        reached.ForEach(entity => Log.Info(entity.Name));
-        var nearest = reached.Select(entity => entity.Get<Character>()).OfType<Character>().FirstOrDefault();
-        nearest?.Kill(centre, 20, splitIntoParts: true);
-        foreach (var barrel in reached.Select(entity => entity.Get<ExplosiveBarrel>()).OfType<ExplosiveBarrel>())
+        colliders.ForEach(collider => Log.Info(collider.Entity.Name));
+        colliders.Owners<Character>().FirstOrDefault()?.Kill(centre, Blasts.KillForce, splitIntoParts: true);
+        foreach (var barrel in colliders.Owners<ExplosiveBarrel>())
         {
             Tween.After(ChainDelay, barrel.Explosion, barrel);
         }
@@ -90,9 +87,9 @@ public sealed class ExplosiveBarrel : Component, IContactTarget, IGizmoSource
 
     private void Cut(Vector3 centre, List<Collider> colliders)
     {
-        var cutter = (PolygonCutter)_pooler.SpawnFromPool(PoolName.Cutters, centre)!;
+        var cutter = _pooler.Borrow<PolygonCutter>(PoolName.Cutters, centre);
         cutter.DoCut(colliders, Radius);
-        ((MaskHandler)_pooler.SpawnFromPool(PoolName.Mask, centre)!).SetDiameter(Radius, PoolName.Cutters);
-        Tween.After(CutterLoan, () => _pooler.ReturnToPool(cutter));
+        _pooler.Borrow<MaskHandler>(PoolName.Mask, centre).SetDiameter(Radius, PoolName.Cutters);
+        _pooler.ReturnAfter(Blasts.CutterLoan, cutter);
     }
 }

@@ -10,8 +10,15 @@ namespace Weapon;
 /// <summary>The muzzle. It fires along its forward axis when the joystick is released after a completed aim.</summary>
 public sealed class SpawnPoint : Component, ICoroutineRunner
 {
+    private ProjectileCutter _projectileCutter = null!;
+    private float _launchSpeed;
+    private float _diameter;
+    private int _countProjectile = 1;
+    private float _timeBetweenProjectile;
+    private WeaponType _weaponType;
     private bool _canLaunchProjectile;
     private IInputSystem? _inputSystem;
+    private Pooler _pooler = null!;
     private IPlayerAnimation? _characterAnimation;
     private ILaunchProjectile? _launchProjectile;
 
@@ -30,19 +37,13 @@ public sealed class SpawnPoint : Component, ICoroutineRunner
         float timeBetweenProjectile,
         WeaponType weaponType)
     {
-        (_inputSystem, _characterAnimation) = (inputSystem, characterAnimation);
+        (_inputSystem, _characterAnimation, _pooler) = (inputSystem, characterAnimation, pooler);
+        (_projectileCutter, _launchSpeed, _diameter) = (projectileCutter, launchSpeed, diameter);
+        (_countProjectile, _timeBetweenProjectile, _weaponType) = (countProjectile, timeBetweenProjectile, weaponType);
         inputSystem.OnJoystickUp += LaunchProjectile;
         characterAnimation.OnAimStarted += CanLaunchProjectile;
         characterAnimation.OnAimEnded += CantLaunchProjectile;
-        var round = new Round(projectileCutter, launchSpeed, diameter, pooler);
-        _launchProjectile = spawnPointType switch
-        {
-            SpawnPointType.Single => new SingleLaunchProjectile(Transform, round),
-            SpawnPointType.Multiple => new MultipleLaunchProjectile(this, round, countProjectile, weaponType),
-            SpawnPointType.MultipleWithDelay =>
-                new MultipleWithDelayLaunchProjectile(this, round, countProjectile, timeBetweenProjectile),
-            _ => null,
-        };
+        _launchProjectile = CreateLauncher(spawnPointType);
     }
 
     protected override void OnDestroy()
@@ -52,12 +53,23 @@ public sealed class SpawnPoint : Component, ICoroutineRunner
         _characterAnimation?.OnAimEnded -= CantLaunchProjectile;
 
         // A row that is cut short, as by the hero's death, owes the level its report all the same.
-        if (_launchProjectile is MultipleWithDelayLaunchProjectile { IsFiring: true } &&
-            Entity.Scene is { IsUnloading: false })
+        var owed = _launchProjectile is MultipleWithDelayLaunchProjectile rows ? rows.UnfinishedRows : 0;
+        for (; owed > 0 && Entity.Scene is { IsUnloading: false }; owed--)
         {
             ProjectileCutter.OnProjectileHit.Raise();
         }
     }
+
+    private ILaunchProjectile? CreateLauncher(SpawnPointType spawnPointType) => spawnPointType switch
+    {
+        SpawnPointType.Single =>
+            new SingleLaunchProjectile(Transform, _projectileCutter, _launchSpeed, _diameter, _pooler),
+        SpawnPointType.Multiple => new MultipleLaunchProjectile(
+            this, _projectileCutter, _launchSpeed, _diameter, _pooler, _countProjectile, _weaponType),
+        SpawnPointType.MultipleWithDelay => new MultipleWithDelayLaunchProjectile(
+            this, _projectileCutter, _launchSpeed, _diameter, _pooler, _countProjectile, _timeBetweenProjectile),
+        _ => null,
+    };
 
     private void LaunchProjectile(Vector2 direction)
     {

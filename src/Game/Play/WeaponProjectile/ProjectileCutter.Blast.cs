@@ -9,8 +9,6 @@ namespace WeaponProjectile;
 
 public partial class ProjectileCutter : IGizmoSource
 {
-    private const float KillForce = 20;
-    private const float CutterLoan = 0.5f;
     private const float TimeToDestroy = 2;
 
     /// <summary>The pool of the cutter that shapes the holes.</summary>
@@ -24,12 +22,9 @@ public partial class ProjectileCutter : IGizmoSource
     public virtual void DrawGizmos(Gizmos gizmos) =>
         gizmos.Circle(_explosionPoint.Position.XY(), _diameter, Gizmos.Red);
 
-    protected static IEnumerable<T> Owners<T>(List<Collider> colliders)
-        where T : class => colliders.Select(collider => collider.Entity.Get<T>()).OfType<T>();
-
     protected static void ApplyDamageToExplosiveBarrel(List<Collider> colliders)
     {
-        foreach (var barrel in Owners<ExplosiveBarrel>(colliders))
+        foreach (var barrel in colliders.Owners<ExplosiveBarrel>())
         {
             barrel.Explosion();
         }
@@ -63,13 +58,13 @@ public partial class ProjectileCutter : IGizmoSource
     }
 
     protected virtual void ShowFx() =>
-        FXManager.Instance?.SpawnFX(FxEnum.ExplosionProjectile, _explosionPoint.Position);
+        FXManager.Instance.SpawnFX(FxEnum.ExplosionProjectile, _explosionPoint.Position);
 
     protected virtual void ApplyDamage(List<Collider> colliders)
     {
-        foreach (var character in Owners<Character>(colliders))
+        foreach (var character in colliders.Owners<Character>())
         {
-            character.Kill(Transform.Position, KillForce, splitIntoParts: true);
+            character.Kill(Transform.Position, Blasts.KillForce, splitIntoParts: true);
         }
     }
 
@@ -83,23 +78,12 @@ public partial class ProjectileCutter : IGizmoSource
 
     protected virtual void ApplyCutEffects(List<Collider> colliders)
     {
-        var cutter = Borrow<PolygonCutter>(_cutterPoolName, _explosionPoint.Position);
-        Cut(cutter, colliders, CutterLoan);
+        var cutter = _pooler.Borrow<PolygonCutter>(_cutterPoolName, _explosionPoint.Position);
+        cutter.DoCut(colliders, _diameter);
         CreateMaskEffect();
+        _pooler.ReturnAfter(Blasts.CutterLoan, cutter);
     }
 
     protected virtual void CreateMaskEffect() =>
-        Borrow<MaskHandler>(PoolName.Mask, _explosionPoint.Position).SetDiameter(_diameter, _cutterPoolName);
-
-    /// <summary>Cuts every piece of land among the colliders, and gives the cutter back some seconds later.</summary>
-    protected void Cut(PolygonCutter cutter, List<Collider> colliders, float loan)
-    {
-        cutter.DoCut(colliders, _diameter);
-        Tween.After(loan, () => _pooler.ReturnToPool(cutter));
-    }
-
-    protected T Borrow<T>(PoolName pool, Vector3 position)
-        where T : class, IPoolable =>
-        _pooler.SpawnFromPool(pool, position) as T ??
-        throw new InvalidOperationException($"Pool {pool} lends no {typeof(T).Name}.");
+        _pooler.Borrow<MaskHandler>(PoolName.Mask, _explosionPoint.Position).SetDiameter(_diameter, _cutterPoolName);
 }

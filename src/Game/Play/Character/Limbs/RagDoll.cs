@@ -8,6 +8,7 @@ public sealed class RagDoll : Component
     [Design] public float _mass = 10;
     [Design] public Rigidbody[] _rigidbodies = [];
     [Design] public Collider[] _colliders = [];
+    [Design] public BodyInterpolation _rigidbodyType;
 
     /// <summary>Whether the bodies are swept between steps, so that they cannot pass through thin things.</summary>
     [Design] public bool _collisionDetectionMode;
@@ -17,7 +18,7 @@ public sealed class RagDoll : Component
     {
         foreach (var body in _rigidbodies)
         {
-            (body.Mass, body.IsBullet) = (_mass, _collisionDetectionMode);
+            (body.Interpolation, body.Mass, body.IsBullet) = (_rigidbodyType, _mass, _collisionDetectionMode);
         }
 
         foreach (var collider in _colliders)

@@ -7,13 +7,15 @@ public sealed class CharacterSkinView : Component
 {
     [Design] public required SkinViewData[] _skinViews;
 
-    public string CurrentSkinName { get; private set; } = "";
+    private string _currentSkinName = "";
 
-    public string GetSkin() => CurrentSkinName;
+    public string CurrentSkinName => _currentSkinName;
+
+    public string GetSkin() => _currentSkinName;
 
     /// <summary>The last entry of that kind wins; without one the body stays.</summary>
-    public void SetView(SkinType skinType) =>
-        CurrentSkinName = Array.FindLast(_skinViews, view => view.SkinType == skinType).SkeletonSkin ?? CurrentSkinName;
+    public void SetView(SkinType skinType) => _currentSkinName =
+        Array.FindLast(_skinViews, view => view.SkinType == skinType).SkeletonSkin ?? _currentSkinName;
 
-    public void SetRandomSkin() => CurrentSkinName = Rng.Looks.Pick(_skinViews).SkeletonSkin;
+    public void SetRandomSkin() => _currentSkinName = Rng.Looks.Pick(_skinViews).SkeletonSkin;
 }

@@ -1,25 +1,37 @@
+using Pool;
 using StaticData;
+using WeaponProjectile;
 
 namespace Weapon;
 
 /// <summary>Fires the weapon kind's fan, which is the same whichever way the hero faces.</summary>
 public sealed class MultipleLaunchProjectile(
-    SpawnPoint spawnPoint, Round round, int countProjectile, WeaponType weaponType)
-    : ILaunchProjectile
+    SpawnPoint spawnPoint,
+    ProjectileCutter projectileCutter,
+    float launchSpeed,
+    float diameter,
+    Pooler pooler,
+    int countProjectile,
+    WeaponType weaponType) : ProjectileLauncher(launchSpeed, diameter, pooler)
 {
-    private readonly IReadOnlyList<float> _fan = weaponType switch
+    private readonly SpawnPoint _spawnPoint = spawnPoint;
+    private readonly ProjectileCutter _projectileCutter = projectileCutter;
+    private readonly int _countProjectile = countProjectile;
+    private readonly WeaponType _weaponType = weaponType;
+
+    private IReadOnlyList<float> Fan => _weaponType switch
     {
         WeaponType.SplitBazooka => WeaponAngles.SplitBazookaAngles,
         WeaponType.ShotgunBazooka => WeaponAngles.ShotgunBazookaAngles,
-        _ => throw new ArgumentException($"{weaponType} has no fan.", nameof(weaponType)),
+        _ => throw new InvalidOperationException($"{_weaponType} has no fan."),
     };
 
-    public void LaunchProjectile()
+    public override void LaunchProjectile()
     {
-        var (position, forward) = (spawnPoint.Transform.Position, spawnPoint.Transform.Forward.XY());
-        for (var i = 0; i < _fan.Count; i++)
+        var (position, forward) = (_spawnPoint.Transform.Position, _spawnPoint.Transform.Forward.XY());
+        foreach (var (i, angle) in Fan.Index())
         {
-            round.Fire(position, forward.Rotated(_fan[i]), reportsHit: i == countProjectile - 1);
+            Fire(_projectileCutter, position, forward.Rotated(angle), reportsHit: i == _countProjectile - 1);
         }
     }
 }

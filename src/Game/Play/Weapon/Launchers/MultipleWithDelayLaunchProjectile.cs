@@ -1,22 +1,38 @@
+using Pool;
+using WeaponProjectile;
+
 namespace Weapon;
 
 /// <summary>Fires a row of projectiles, all along the aim at the moment of release. The last one reports.</summary>
 public sealed class MultipleWithDelayLaunchProjectile(
-    SpawnPoint launchPoint, Round round, int countProjectile, float timeBetweenProjectile) : ILaunchProjectile
+    SpawnPoint launchPoint,
+    ProjectileCutter projectileCutter,
+    float launchSpeed,
+    float diameter,
+    Pooler pooler,
+    int countProjectile,
+    float timeBetweenProjectile) : ProjectileLauncher(launchSpeed, diameter, pooler)
 {
-    /// <summary>Whether the projectile that reports has still to leave.</summary>
-    public bool IsFiring { get; private set; }
+    private readonly SpawnPoint _launchPoint = launchPoint;
+    private readonly ProjectileCutter _projectileCutter = projectileCutter;
+    private readonly int _countProjectile = countProjectile;
+    private readonly float _timeBetweenProjectile = timeBetweenProjectile;
 
-    public void LaunchProjectile() =>
-        launchPoint.StartCoroutine(FireRow(launchPoint.Transform.Position, launchPoint.Transform.Forward.XY()));
+    /// <summary>The rows whose last projectile has still to leave. A quick second pull overlaps the first.</summary>
+    public int UnfinishedRows { get; private set; }
+
+    public override void LaunchProjectile() =>
+        _launchPoint.StartCoroutine(FireRow(_launchPoint.Transform.Position, _launchPoint.Transform.Forward.XY()));
 
     private IEnumerator<Wait> FireRow(Vector3 position, Vector2 direction)
     {
-        for (var i = 0; i < countProjectile; i++)
+        UnfinishedRows++;
+        for (var i = 0; i < _countProjectile; i++)
         {
-            IsFiring = i < countProjectile - 1;
-            round.Fire(position, direction, reportsHit: !IsFiring);
-            yield return Wait.Seconds(timeBetweenProjectile);
+            var isLast = i == _countProjectile - 1;
+            UnfinishedRows -= isLast ? 1 : 0;
+            Fire(_projectileCutter, position, direction, reportsHit: isLast);
+            yield return Wait.Seconds(_timeBetweenProjectile);
         }
     }
 }

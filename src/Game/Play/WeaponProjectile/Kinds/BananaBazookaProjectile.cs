@@ -3,6 +3,8 @@ namespace WeaponProjectile;
 /// <summary>Bursts into three slower pieces in mid-air, unless it hits something first.</summary>
 public sealed class BananaBazookaProjectile : ProjectileCutter
 {
+    private const int _piecesCount = 3;
+
     private static readonly float[] PieceAngles = [-15, 0, 15];
 
     /// <summary>Seconds until the burst. The pieces inherit it, and so it never runs out for them.</summary>
@@ -26,7 +28,7 @@ public sealed class BananaBazookaProjectile : ProjectileCutter
         _canSandEventHit &= !_isDivided;
         _flyTime = float.MaxValue;
         EnableDestroyer();
-        for (var i = 0; _isDivided && i < PieceAngles.Length; i++)
+        for (var i = 0; _isDivided && i < _piecesCount; i++)
         {
             var piece = this.Instantiate(Transform.Position, Quaternion.Identity);
             piece.Entity.SetActive(true);

@@ -34,7 +34,7 @@ public abstract class FuseProjectile : ProjectileCutter
 
     protected override void RotateProjectile() { }
 
-    protected override void ShowFx() => FXManager.Instance?.SpawnFX(FxEnum.Explosion_barrel, _explosionPoint.Position);
+    protected override void ShowFx() => FXManager.Instance.SpawnFX(FxEnum.Explosion_barrel, _explosionPoint.Position);
 
     protected void LightFuse() => _coroutine = StartCoroutine(Extensions.WaitDo(_timeToExplosion, Explode));
 

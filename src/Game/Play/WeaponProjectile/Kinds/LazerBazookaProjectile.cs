@@ -10,6 +10,9 @@ namespace WeaponProjectile;
 public sealed class LazerBazookaProjectile : ProjectileCutter, ITriggerTarget
 {
     private const float SightRange = 100;
+    private const float BurnDelay = 0.1f;
+    private const float CutterLoan = 0.2f;
+    private const float Afterglow = 0.5f;
     private const float _laserDuration = 0.2f;
 
     /// <summary>How far the beam reaches into the obstacle that stops it.</summary>
@@ -19,20 +22,19 @@ public sealed class LazerBazookaProjectile : ProjectileCutter, ITriggerTarget
     [Design] public required Entity _laserView;
 
     private readonly List<Collider> _colliders = [];
+    private PolygonCutter _cutter = null!;
     private float _maxLaserLength = 20;
+    private bool _isFxLaunched;
 
     public override void Launch(Vector2 direction, float speed, float diameter, Pooler pooler)
     {
         (_pooler, _diameter) = (pooler, diameter);
         Transform.Angle = Angles.Of(direction);
         FitToObstacle();
-        var tip = _laserView.Transform;
-        tip.TweenLocalPosition(tip.LocalPosition with { X = _maxLaserLength }, _laserDuration)
-            .SetEase(Ease.Linear)
-            .OnComplete(() => _laserView.SetActive(false));
-        var cutter = Borrow<PolygonCutter>(_cutterPoolName, Transform.Position);
-        cutter.Transform.Rotation = Transform.Rotation;
-        Tween.After(0.1f, () => Burn(cutter));
+        ShowBeam();
+        _cutter = pooler.Borrow<PolygonCutter>(_cutterPoolName, Transform.Position);
+        _cutter.Transform.Rotation = Transform.Rotation;
+        Tween.After(BurnDelay, Burn);
     }
 
     public override void OnContactEnter(Collision collision) { }
@@ -43,7 +45,7 @@ public sealed class LazerBazookaProjectile : ProjectileCutter, ITriggerTarget
 
     protected override void CreateMaskEffect()
     {
-        var decal = Borrow<MaskHandler>(PoolName.Mask, Transform.Position);
+        var decal = _pooler.Borrow<MaskHandler>(PoolName.Mask, Transform.Position);
         decal.Transform.Rotation = Transform.Rotation;
         decal.SetLaserMeshAndScale(_diameter, _maxLaserLength);
     }
@@ -61,22 +63,37 @@ public sealed class LazerBazookaProjectile : ProjectileCutter, ITriggerTarget
         box.Offset = box.Offset with { X = _maxLaserLength / 2 };
     }
 
-    private void Burn(PolygonCutter cutter)
+    private void ShowBeam()
+    {
+        if (_isFxLaunched)
+        {
+            return;
+        }
+
+        _isFxLaunched = true;
+        var tip = _laserView.Transform;
+        tip.TweenLocalPosition(tip.LocalPosition with { X = _maxLaserLength }, _laserDuration)
+            .SetEase(Ease.Linear)
+            .OnComplete(() => _laserView.SetActive(false));
+    }
+
+    private void Burn()
     {
         // The level may have been left meanwhile; the cutter outlives it.
         if (IsDestroyed)
         {
-            _pooler.ReturnToPool(cutter);
+            _pooler.ReturnToPool(_cutter);
             return;
         }
 
         _colliders.RemoveAll(collider => !collider.Exists());
-        ((Lazer)cutter.CreatorForm).SetLenght(_maxLaserLength);
-        Cut(cutter, _colliders, loan: 0.2f);
+        ((Lazer)_cutter.CreatorForm).SetLenght(_maxLaserLength);
+        _cutter.DoCut(_colliders, _diameter);
         CreateMaskEffect();
+        _pooler.ReturnAfter(CutterLoan, _cutter);
         ApplyDamage(_colliders);
         ApplyDamageToExplosiveBarrel(_colliders);
         OnProjectileHitInvoke();
-        Entity.Destroy(0.5f);
+        Entity.Destroy(Afterglow);
     }
 }

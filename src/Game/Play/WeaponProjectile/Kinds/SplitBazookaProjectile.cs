@@ -5,6 +5,8 @@ namespace WeaponProjectile;
 /// <summary>Throws two small pieces upward at every contact, be it its impact or a bounce.</summary>
 public sealed class SplitBazookaProjectile : ProjectileCutter
 {
+    private const int _piecesCount = 2;
+
     [Design] public float _scaleMultiplier = 0.7f;
 
     /// <summary>The pieces' blast radius.</summary>
@@ -23,7 +25,7 @@ public sealed class SplitBazookaProjectile : ProjectileCutter
         }
 
         _diameter = _smallDiameter;
-        foreach (var angle in WeaponAngles.SplitSmallBazookaAngles)
+        foreach (var angle in WeaponAngles.SplitSmallBazookaAngles.Take(_piecesCount))
         {
             var piece = this.Instantiate(Transform.Position, Quaternion.Identity);
             piece.Entity.SetActive(true);
