@@ -61,6 +61,48 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
+    public void ALeanTakesItsSharesAndARailHoldsItsBoneUntilItsMixIsOff()
+    {
+        var animation = Animate("""
+            { "pixelsPerUnit": 100, "slots": [], "skins": { "plain": {} },
+              "bones": [
+                { "name": "root" }, { "name": "lead", "parent": "root" }, { "name": "echo", "parent": "root" },
+                { "name": "bead", "parent": "root", "at": [130, 40] }],
+              "leans": [
+                { "bone": "echo", "target": "lead", "share": 0.5, "move": [1, 0.25], "scale": [0.5, 1], "shear": 0.5 }],
+              "rails": [{ "bone": "bead", "points": [[0, 0], [100, 0], [100, 100]] }],
+              "stance": {
+                "turn": { "lead": 40 }, "move": { "lead": [100, 200] },
+                "scale": { "lead": [3, 2] }, "shear": { "lead": [10, 30] } },
+              "clips": { "rest": [{ "at": 1 }] } }
+            """);
+
+        var skeleton = animation.Pose();
+        var bead = skeleton.FindBone("bead");
+        Assert.Equal(new BonePose(new(1, 0.5f), 20, new(2, 2), new(0, 15)), skeleton.FindBone("echo").Local);
+        Assert.Equal((new Vector2(1, 0.4f), 90), (bead.WorldPosition, bead.WorldRotation));
+
+        skeleton.PathConstraints[0].MixX = skeleton.PathConstraints[0].MixRotate = 0;
+        animation.Pose();
+        Assert.Equal((new Vector2(1.3f, 0.4f), 0), (bead.WorldPosition, bead.WorldRotation));
+    }
+
+    [Fact]
+    public void ASpriteIsDrawnShearedAndMirroredAsItsBoneSays()
+    {
+        var animation = Animate(Arm.Replace("\"clips\"", "\"stance\": { \"shear\": { \"arm\": [30, 0] } }, \"clips\""));
+        (animation.Skeleton.ScaleX, animation.Skeleton.Position) = (-1, new Vector2(2, 0));
+
+        var frame = new DrawList();
+        _game.Runtime.Draw(frame);
+
+        var corners = frame.Vertices.ConvertAll(vertex => Camera.Main!.ScreenToWorld(vertex.Position));
+        Assert.Equal(150, animation.Skeleton.FindBone("arm").WorldRotation);
+        Assert.Equal(150, Angles.Of(corners[1] - corners[0]), 0.1f);
+        Assert.Equal(0, Vector2.Distance(new Vector2(2, 1), Rect.Enclosing([.. corners]).Centre), 0.001f);
+    }
+
+    [Fact]
     public void ANewClipFadesInFromWhatWasLastSeen()
     {
         var animation = Animate();
@@ -98,9 +140,9 @@ public sealed class SkeletonTests : IDisposable
         return Rig.Load("arm");
     }
 
-    private SkeletonAnimation Animate()
+    private SkeletonAnimation Animate(string json = Arm)
     {
-        var rig = Load(Arm);
+        var rig = Load(json);
         return _game.Add(
             new SkeletonAnimation { Rig = rig, InitialClip = rig.FindClip("rest"), InitialSkins = ["plain"] });
     }

@@ -90,6 +90,58 @@ public sealed class RagdollTests
         Assert.Equal(parts["bone"].Mass * ragdoll.massFalloffFactor, parts["head"].Mass);
     }
 
+    [Theory]
+    [InlineData("hips")]
+    [InlineData("root")]
+    public void MirroredSkeletonThatStandsAsideFollowsItsPartsAllTheSame(string startingBone)
+    {
+        using var game = new Sandbox();
+        var figure = StandOnGround(game, CharacterType.Enemy);
+        var skeleton = figure.Animation.Skeleton;
+        (skeleton.ScaleX, skeleton.Position) = (-1, new Vector2(3, 0.5f));
+        figure.Animation.UpdateLocal += () =>
+            skeleton.FindBone("head").Local = skeleton.FindBone("head").Local with { Shear = new Vector2(20, 0) };
+        figure.Ragdoll.startingBoneName = startingBone;
+
+        Kill(figure, split: false);
+        game.Run(1);
+
+        figure.Animation.Pose();
+        Assert.Equal(3, figure.Ragdoll.RootOffset.X, 0.2f);
+        Assert.All(figure.Ragdoll.BodyArray, body =>
+        {
+            var (bone, part) = (skeleton.FindBone(body.Entity.Name), body.Transform);
+            Assert.Equal(0, Vector2.Distance(bone.WorldPosition, part.Position.XY()), 0.001f);
+            Assert.Equal(bone.Name == "head" ? -20 : 0, Angles.Delta(part.Angle, bone.WorldRotation), 0.01f);
+        });
+    }
+
+    [Fact]
+    public void ReadyMadeRagdollHoldsStillUntilLetGoAndItsLimbsTellOfTheirContacts()
+    {
+        using var game = new Sandbox();
+        var ground = game.Add(new BoxCollider { Offset = new Vector2(0, -2) });
+        var doll = game.Add(new RagDoll { _animator = game.Add(new LineRenderer()), _mass = 3 });
+        var limb = doll.Entity.AddChild(Entity.With(new CircleCollider()));
+        var (body, observer) = (limb.Add(new Rigidbody()), limb.Add(new TriggerObserver()));
+        List<Collider> touched = [];
+        observer.CollisionEnter += collision => touched.Add(collision.Other);
+        var (detection, owner) = (doll.Entity.Add(new CollisionDetection()), new Character());
+        detection.SetTriggerObservers();
+        detection.Init(owner);
+        doll.SetComponents();
+        doll.OnValidate();
+
+        doll.EnableKinematic();
+        game.Run(1);
+        Assert.Empty(touched);
+
+        doll.DisableKinematic();
+        game.Run(1);
+        Assert.Equal([ground], touched);
+        Assert.Equal((3, false, owner), (body.Mass, doll._animator.Enabled, observer.Character));
+    }
+
     [Fact]
     public void RagdollWithoutASkeletonSaysSo()
     {

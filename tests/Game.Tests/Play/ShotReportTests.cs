@@ -108,6 +108,23 @@ public class ShotReportTests
     }
 
     [Fact]
+    public void ABlastWhileTheLoadingScreenFadesInLeavesNoCraterInTheNextLevel()
+    {
+        using var range = new ShootingRange(WeaponType.StickyBazooka);
+        range.Fire(AtNothing);
+        var bomb = range.Player.Find<StickyBazookaProjectile>();
+        bomb._rigidbody.IsKinematic = true;
+        range.Hero.Kill(Vector3.Zero, 0, splitIntoParts: false);
+        range.Player.Until(PlayState.Lose).Tap("retryButton").Until(() => range.Player.State == PlayState.Loading, "it");
+
+        bomb.OnContactEnter(new Collision(BarrelAt(0, 0).Require<Collider>(), default, default));
+
+        Assert.Single(range.Craters);
+        range.Player.Until(PlayState.MainMenu);
+        Assert.Empty(range.Craters);
+    }
+
+    [Fact]
     public void AShotStillInTheAirWhenTheLevelIsLeftCostsTheNextLevelNothing()
     {
         using var range = new ShootingRange(props: () => [HostageAt(3)], shots: 2);

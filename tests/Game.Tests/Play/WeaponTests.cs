@@ -213,6 +213,16 @@ public class WeaponTests
     }
 
     [Fact]
+    public void ASplitShotAlsoDividesOnABouncerAndFliesOnWithoutReporting()
+    {
+        using var range = new ShootingRange(WeaponType.SplitBazooka, () => [Bouncer(2, 0, 8, 0.4f)]);
+
+        range.Fire(0).Until(() => range.Projectiles.Count >= 6, "both shots to divide");
+
+        Assert.Equal((0, 0), (range.Craters.Count, range.Reports));
+    }
+
+    [Fact]
     public void ALaserCutsThroughLandAndEnemiesUpToAnObstacle()
     {
         using var range = new ShootingRange(WeaponType.LaserBazooka, () =>

@@ -81,6 +81,22 @@ public sealed class PropTests
     }
 
     [Fact]
+    public void ABarrelThatIsTakenAwayIsOutOfEveryBlastsReachAndThenGone()
+    {
+        using var player = Play(OnFlatGround("""
+            "enemies": [{ "at": [9, 0] }], "barrels": [{ "at": [0, 0] }, { "at": [1.5, 0] }]
+            """));
+        var (barrels, explosions) = (player.FindAll<ExplosiveBarrel>(), 0);
+        ExplosiveBarrel.OnExplosion.Add(() => explosions++);
+
+        barrels[1].DestroyBarrel();
+        barrels[0].Explosion();
+        player.Wait(1.1);
+
+        Assert.Equal((1, false), (explosions, barrels[1].Exists()));
+    }
+
+    [Fact]
     public void AnObstacleFallsAndTurnsWithThePartThatIsCutLooseRoundIt()
     {
         using var player = Play("""

@@ -23,8 +23,9 @@ public sealed class LevelFolder(string content)
             : names is [_, ..] ? [.. names] : all;
     }
 
-    public BakedLevel Bake(string name) =>
-        LevelBaker.Bake(name, File.ReadAllText(Path.Combine(content, LevelSource.PathOf(name))));
+    public BakedLevel Bake(string name) => LevelBaker.Bake(name, ReadSource(name));
+
+    public string ReadSource(string name) => File.ReadAllText(Path.Combine(content, LevelSource.PathOf(name)));
 
     public string? ReadScene(string name) => File.Exists(ScenePath(name)) ? File.ReadAllText(ScenePath(name)) : null;
 

@@ -38,6 +38,10 @@ public static class CutterTemplates
         return crater;
     }
 
+    /// <summary>An unseen disc, one unit across, that marks what lies under it.</summary>
+    public static SpriteRenderer Mask() => new Entity("Mask").Add(
+        new SpriteRenderer { Sprite = Sprite.Load("ui/disc"), Size = Vector2.One, Masking = Masking.MarkOnly });
+
     private static PolygonCutter Cutter(CreatorForm form) =>
         Entity.With(form).Add(new PolygonCutter { _creatorForm = form });
 

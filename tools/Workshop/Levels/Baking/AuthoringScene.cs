@@ -19,17 +19,9 @@ internal static class AuthoringScene
     {
         var scene = Runtime.Current.Scenes.Active;
 
-        // At the origin, since the controller shifts every outline by the camera's position.
-        var camera = new Entity("Camera").Add(new Camera { Size = source.File.ViewHeight / 2 });
-        var holder = new Entity("Environment");
-        var controller = new Entity("Authoring").Add(new GD_Controller
-        {
-            _texture = LandBuilder.Texture(source.File.DefaultTerrain),
-            _environmentHolder = holder.Transform,
-            _lendTemplate = LandBuilder.Template(),
-            _renderLandCamera = camera,
-            _generalCamera = camera,
-        });
+        var controller = Controller(new Camera { Size = source.File.ViewHeight / 2 });
+        var holder = controller._environmentHolder.Entity;
+        controller._texture = LandBuilder.Texture(source.File.DefaultTerrain);
 
         var fixedLand = new Paths64();
         foreach (var (shape, place) in source.Each("land", source.File.Land))
@@ -38,12 +30,23 @@ internal static class AuthoringScene
         }
 
         Array.ForEach(
-            [camera.Entity, holder, LandBuilder.Filler(source.File.DefaultTerrain).Entity, controller.Entity],
+            [holder, LandBuilder.Filler(source.File.DefaultTerrain).Entity, controller.Entity],
             root => scene.Add(root));
         controller.SetLend();
         controller.Entity.DestroyNow();
         return holder.GetAllInChildren<Land>();
     }
+
+    /// <summary>A controller without shapes, which frames the level in that camera's view.</summary>
+    public static GD_Controller Controller(Camera framing) => new Entity("Authoring").Add(new GD_Controller
+    {
+        _environmentHolder = new Entity("Environment").Transform,
+        _lendTemplate = LandBuilder.Template(),
+        _renderLandCamera = new Entity("Framing").Add(framing),
+
+        // At the origin, since the controller shifts every outline by this camera's position.
+        _generalCamera = new Entity("Camera").Add(new Camera()),
+    });
 
     private static Entity Shape(LandShape shape, (Vector2 At, Vector2[] Points) outline)
     {

@@ -1,3 +1,4 @@
+using CamerasSystem;
 using Craterfall.Design;
 using Craterfall.Play;
 
@@ -11,6 +12,10 @@ internal static class Markings
     public static Gizmos Of(Scene level)
     {
         var gizmos = new Gizmos();
+        var general = Cameras(level).GetCameraRig(CameraType.General)!;
+        var authoring = AuthoringScene.Controller(new Camera { Size = general.Size });
+        authoring._renderLandCamera.Transform.Position = general.Transform.Position;
+        authoring.DrawGizmos(gizmos);
         foreach (var source in level.FindAll<IGizmoSource>())
         {
             source.DrawGizmos(gizmos);
@@ -38,6 +43,13 @@ internal static class Markings
         return gizmos;
     }
 
+    /// <summary>Shows the widest view that a player gets, the one after a loss, round the authored one.</summary>
+    public static void StepBack(ScriptedPlayer player)
+    {
+        Cameras(player.Runtime.Scenes.Active).GetCameraRig(CameraType.Lose)!.Priority = int.MaxValue;
+        player.Wait(player.Find<CameraDirector>().BlendTime);
+    }
+
     public static void Show(Gizmos gizmos)
     {
         var camera = Camera.Main!;
@@ -62,6 +74,8 @@ internal static class Markings
             figures.AddLabel($"{value}", FigureSize, new Box(spot.X, spot.Y, 3 * FigureSize));
         }
     }
+
+    private static CamerasController Cameras(Scene level) => level.FindAll<CamerasController>()[0];
 
     private static IEnumerable<int> WholeNumbers(float min, float max) =>
         Enumerable.Range((int)MathF.Ceiling(min), (int)(MathF.Floor(max) - MathF.Ceiling(min)) + 1);

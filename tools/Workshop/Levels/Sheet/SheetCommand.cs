@@ -10,16 +10,24 @@ internal static class SheetCommand
 {
     public static Command Create(Terminal terminal)
     {
-        var (folder, names) = (new Argument<string>("folder") { Description = "Where the pictures go." }, LevelsCommand.Names());
+        var folder = new Argument<string>("folder") { Description = "Where the pictures go." };
+        var names = LevelsCommand.Names();
         var plain = new Option<bool>("--plain") { Description = "As a player sees them, without grid and outlines." };
-        var film = new Option<bool>("--film") { Description = "Also NAME-film.png: the Bazooka's solution, frame by frame." };
-        var command = new Command("sheet", "Writes a picture of each level, and an overview. Needs a display.") { folder, names, plain, film };
-        command.SetAction(parsed =>
-            Run(parsed.GetRequiredValue(folder), parsed.GetValue(names), parsed.GetValue(plain), parsed.GetValue(film), terminal));
+        var wide = new Option<bool>("--wide") { Description = "The view after a loss, with the authored one in red." };
+        var film = new Option<bool>("--film") { Description = "Also NAME-film.png: the solution, frame by frame." };
+        var command = new Command("sheet", "Writes a picture of each level, and an overview. Needs a display.")
+        {
+            folder, names, plain, wide, film,
+        };
+        command.SetAction(parsed => Run(
+            parsed.GetRequiredValue(folder),
+            parsed.GetValue(names),
+            new Style(parsed.GetValue(plain), parsed.GetValue(wide), parsed.GetValue(film)),
+            terminal));
         return command;
     }
 
-    private static void Run(string folder, string[]? wanted, bool isPlain, bool withFilm, Terminal terminal)
+    private static void Run(string folder, string[]? wanted, Style style, Terminal terminal)
     {
         var levels = new LevelFolder(Content.DefaultFolder);
         var pictures = new List<string>();
@@ -28,18 +36,22 @@ internal static class SheetCommand
         foreach (var name in levels.Select(wanted))
         {
             terminal.Error.WriteLine(name);
-            var number = int.TryParse(name.Where(char.IsAsciiDigit).ToArray(), out var digits) ? Math.Max(digits, 1) : 1;
-            var given = new SavedGame { Level = number, Edit = data => data.LevelIndex = 0 };
             var level = levels.Bake(name);
-            var replay = new Replay(new Trial(level), Solutions.Read(levels.Root, name).GetValueOrDefault(WeaponType.Bazooka, []));
-            if (withFilm)
+            var shots = Solutions.Read(levels.Root, name).GetValueOrDefault(WeaponType.Bazooka, []);
+            var replay = new Replay(new Trial(level), shots);
+            if (style.WithFilm)
             {
                 replay.Film(photographer, Path.Combine(folder, $"{name}-film.png"));
             }
 
             var flights = replay.Flights();
-            using var player = ScriptedPlayer.AtMenu(given, GameBlueprint.Create().WithLevel(level)).Wait(1.5);
-            if (!isPlain)
+            using var player = ScriptedPlayer.AtMenu(Arrival(name), GameBlueprint.Create().WithLevel(level)).Wait(1.5);
+            if (style.IsWide)
+            {
+                Markings.StepBack(player);
+            }
+
+            if (!style.IsPlain)
             {
                 var gizmos = Markings.Of(Runtime.Current.Scenes.Active);
                 gizmos.Lines.AddRange(flights.Lines);
@@ -54,4 +66,13 @@ internal static class SheetCommand
         Overview.Save(pictures, overview);
         terminal.Print(new { Pictures = pictures, Overview = overview });
     }
+
+    /// <summary>Progress with the number in the level's name, so that the menu looks as it does there.</summary>
+    private static SavedGame Arrival(string name) => new()
+    {
+        Level = int.TryParse(name.Where(char.IsAsciiDigit).ToArray(), out var number) ? Math.Max(number, 1) : 1,
+        Edit = data => data.LevelIndex = 0,
+    };
+
+    private sealed record Style(bool IsPlain, bool IsWide, bool WithFilm);
 }

@@ -18,6 +18,7 @@ internal static class PieceCommand
         ResetLand,
         CreateLend,
         SetLend,
+        CreateMask,
     }
 
     public static Command Create(Terminal terminal)
@@ -35,7 +36,7 @@ internal static class PieceCommand
         command.SetAction(parsed =>
             options
                 .Try(parsed, (piece, centre, radius) =>
-                    Run(piece, centre, radius, parsed.GetValue(scale), parsed.GetRequiredValue(operations)))
+                    Run(piece, centre, radius, PieceOptions.Size(parsed, scale), parsed.GetRequiredValue(operations)))
                 .ForEach(terminal.Print));
         return command;
     }
@@ -54,6 +55,7 @@ internal static class PieceCommand
             .Posed(piece.Transform.Position.XY(), 0)
             .Add(new PolygonCollider { Points = creator._points });
         piece.Transform.LocalScale = new Vector3(scale);
+        var masks = scene.Add(new Entity("Masks")).Add(new LendMask { _maskTemplate = CutterTemplates.Mask() });
 
         return
         [
@@ -73,14 +75,21 @@ internal static class PieceCommand
                 Operation.RemoveOllSpheres => old.RemoveOllSpheres,
                 Operation.ResetLand => creator.ResetLand,
                 Operation.CreateLend => creator.CreateLend,
-                _ => creator.SetLend,
+                Operation.SetLend => creator.SetLend,
+                _ => () => masks.CreateMask(centre.WithZ(), 2 * radius),
             };
             run();
 
-            // The old cutter leaves the land alone, so show what it would have left.
-            return operation == Operation.InspectorCut
-                ? old.DoCut(piece, radius)
-                : scene.FindAll<Land>().SelectMany(land => land.Collider.WorldPaths());
+            // Two leave the land alone: show what the old cutter would have left, and the squares of the masks.
+            return operation switch
+            {
+                Operation.InspectorCut => old.DoCut(piece, radius),
+                Operation.CreateMask => masks.Entity.GetAllInChildren<SpriteRenderer>().Select(Square),
+                _ => scene.FindAll<Land>().SelectMany(land => land.Collider.WorldPaths()),
+            };
         }
     }
+
+    private static IEnumerable<Vector2> Square(SpriteRenderer mask) =>
+        Rect.Around(mask.Transform.Position.XY(), mask.Size!.Value * mask.Transform.WorldScale().XY()).Corners();
 }

@@ -26,7 +26,7 @@ internal static class SweepCommand
         command.SetAction(parsed =>
         {
             var (cuts, gaps) = options.Try(parsed, (piece, start, radius) =>
-                Sweep(piece, start, radius, parsed.GetValue(size)));
+                Sweep(piece, start, radius, PieceOptions.Size(parsed, size)));
             terminal.Print(new { Cuts = cuts, Gaps = PieceOptions.Written(gaps) });
             return gaps.Count == 0 ? ExitCode.Held : ExitCode.Failed;
         });
