@@ -1,6 +1,6 @@
 namespace Craterfall.Engine;
 
-/// <summary>A rig's <see cref="TransformConstraint"/>: two bones by their indices, and the mixes to start with.</summary>
+/// <summary>A rig's <see cref="TransformConstraint"/>: two bones by their indices, and its first mixes.</summary>
 internal sealed record LeanData(int Bone, int Target, float Turn, Vector2 Move, Vector2 Scale, float Shear)
 {
     public TransformConstraint Tie(Bone[] bones) => new(bones[Bone], bones[Target])

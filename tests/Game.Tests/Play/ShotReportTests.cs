@@ -1,4 +1,6 @@
+using Craterfall.Design;
 using Destructible;
+using PhysicalObjects;
 using StaticData;
 using WeaponProjectile;
 using static Craterfall.Game.Tests.ShootingRange;
@@ -108,19 +110,13 @@ public class ShotReportTests
     }
 
     [Fact]
-    public void ABlastWhileTheLoadingScreenFadesInLeavesNoCraterInTheNextLevel()
+    public void ABlastInTheVeryTickOfARetryLeavesNoCraterInTheNextLevel()
     {
-        using var range = new ShootingRange(WeaponType.StickyBazooka);
-        range.Fire(AtNothing);
-        var bomb = range.Player.Find<StickyBazookaProjectile>();
-        bomb._rigidbody.IsKinematic = true;
-        range.Hero.Kill(Vector3.Zero, 0, splitIntoParts: false);
-        range.Player.Until(PlayState.Lose).Tap("retryButton").Until(() => range.Player.State == PlayState.Loading, "it");
+        using var range = new ShootingRange(props: () => [BarrelAt(9, 0)]);
+        GameStates.Loading.OnEnter += range.Player.Find<ExplosiveBarrel>().Explosion;
 
-        bomb.OnContactEnter(new Collision(BarrelAt(0, 0).Require<Collider>(), default, default));
+        range.Fire(-80).Until(PlayState.Lose).Tap("retryButton").Until(PlayState.MainMenu);
 
-        Assert.Single(range.Craters);
-        range.Player.Until(PlayState.MainMenu);
         Assert.Empty(range.Craters);
     }
 

@@ -14,7 +14,12 @@ public class Joystick : Component, IPressTarget, IDragTarget
     [Design] public required RectTransform background;
     [Design] public required RectTransform handle;
 
+    protected RectTransform baseRect = null!;
     private Canvas? canvas;
+
+    /// <summary>None on an overlay, whose world is the screen.</summary>
+    private Camera? cam;
+
     private Vector2 input;
     private bool isEnabled = true;
     private bool isHeld;
@@ -69,15 +74,17 @@ public class Joystick : Component, IPressTarget, IDragTarget
             return;
         }
 
+        cam = canvas.Camera;
+        var centre = cam?.WorldToScreen(background.Position) ?? background.Position.XY();
         var radius = background.SizeDelta / 2;
-        input = (position - canvas.WorldToScreen(background.Position)) / (radius * canvas.ScaleFactor);
+        input = (position - centre) / (radius * canvas.ScaleFactor);
         input *= axisOptions switch
         {
             AxisOptions.Horizontal => Vector2.UnitX,
             AxisOptions.Vertical => Vector2.UnitY,
             _ => Vector2.One,
         };
-        HandleInput(input.Length(), input.Normalized());
+        HandleInput(input.Length(), input.Normalized(), radius, cam);
         handle.AnchoredPosition = input * radius * handleRange;
     }
 
@@ -102,6 +109,7 @@ public class Joystick : Component, IPressTarget, IDragTarget
     {
         handleRange = Math.Abs(handleRange);
         deadZone = Math.Abs(deadZone);
+        baseRect = Entity.Require<RectTransform>();
         canvas = Entity.GetInParents<Canvas>();
         if (canvas is null)
         {
@@ -113,7 +121,8 @@ public class Joystick : Component, IPressTarget, IDragTarget
         SetJoystickEnabled(true);
     }
 
-    private void HandleInput(float magnitude, Vector2 normalised) =>
+    /// <summary>The radius and the camera are for kinds of joystick that move their background.</summary>
+    protected virtual void HandleInput(float magnitude, Vector2 normalised, Vector2 radius, Camera? camera) =>
         input = magnitude <= deadZone ? Vector2.Zero : magnitude > 1 ? normalised : input;
 
     private void Rest()

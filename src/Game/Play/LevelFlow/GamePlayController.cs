@@ -94,6 +94,12 @@ public sealed class GamePlayController : Component, ICoroutineRunner
         _characterManager.UnsubscribeFromEvents();
         _stateManager.UnsubscribeFromEvents();
         _projectileManager.UnsubscribeFromEvents();
+
+        // The level plays to the end of the tick in which loading begins, and can still make a crater.
+        if (_pooler.Exists())
+        {
+            ReturnAllToPool();
+        }
     }
 
     private void StartGame(Vector2 direction)
