@@ -1,4 +1,5 @@
 using Craterfall.Design;
+using Enemy;
 using GameCharacter;
 using static Craterfall.Game.Tests.ShootingRange;
 
@@ -44,6 +45,16 @@ public class CharacterTests
         Assert.Equal((true, false), (enemy.IsDead, hostage.IsDead));
         Assert.All(
             enemy.Entity.GetAllInChildren<Rigidbody>(), part => Assert.InRange(part.Transform.Position.X, 0, 24));
+    }
+
+    [Fact]
+    public void EachEnemyGetsItsOwnPickOfTheLooks()
+    {
+        using var range = new ShootingRange(props: () => [.. Enumerable.Range(2, 20).Select(x => EnemyAt(x))]);
+
+        var looks = range.Player.FindAll<EnemyAnimation>().Select(enemy => enemy._skeletonAnimation!.InitialSkins);
+
+        Assert.True(looks.DistinctBy(skins => skins[0]).Count() > 2);
     }
 
     [Fact]

@@ -119,8 +119,10 @@ public sealed class PropTests
         Assert.Equal(start.Y - 5, obstacle.Position.Y, 0.2f);
     }
 
-    private static string OnFlatGround(string keys) => """ "land": [{ "polygon": "-12,-5 12,-5 12,0 -12,0" }], """ + keys;
+    private static string OnFlatGround(string keys) =>
+        """ "land": [{ "polygon": "-12,-5 12,-5 12,0 -12,0" }], """ + keys;
 
     private static ScriptedPlayer Play(string keys) => ScriptedPlayer.AtMenu(
-        blueprint: GameBlueprint.Create().WithLevelText($$"""{ "idea": "A test.", "player": { "at": [-7, 0] }, {{keys}} }"""));
+        blueprint: GameBlueprint.Create()
+            .WithLevelText($$"""{ "idea": "A test.", "player": { "at": [-7, 0] }, {{keys}} }"""));
 }
