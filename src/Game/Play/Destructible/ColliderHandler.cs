@@ -5,6 +5,9 @@ namespace Destructible;
 /// <summary>Keeps the largest outline on the piece, and turns each other one into a copy that falls.</summary>
 public sealed class ColliderHandler(PolygonCollider collider, Land land) : IColliderHandler
 {
+    private readonly PolygonCollider _collider = collider;
+    private readonly Land _land = land;
+
     public static int GetIndexBiggestPath(List<List<Vector2>> paths) =>
         paths.Count == 0 ? 0 : paths.Index().MaxBy(path => PathCalculator.CalculateArea(path.Item)).Index;
 
@@ -12,12 +15,12 @@ public sealed class ColliderHandler(PolygonCollider collider, Land land) : IColl
     {
         if (paths.Count == 0)
         {
-            collider.Paths = [];
+            _collider.Paths = [];
             return;
         }
 
         var biggest = paths[GetIndexBiggestPath(paths)];
-        Reshape(land, biggest);
+        Reshape(_land, biggest);
 
         // The outline of a hole runs the other way round. A copy of it would be solid ground inside solid ground.
         var direction = PathCalculator.SignedArea(biggest);
@@ -32,13 +35,13 @@ public sealed class ColliderHandler(PolygonCollider collider, Land land) : IColl
 
     private void Reshape(Land piece, List<Vector2> path)
     {
-        piece.Collider.Points = [.. path.Select(point => GetRotatedLocalPosition(point, land.Transform))];
+        piece.Collider.Points = [.. path.Select(point => GetRotatedLocalPosition(point, _land.Transform))];
         piece.MeshCreator.CreateMesh();
     }
 
     private void SplitOff(List<Vector2> path)
     {
-        var copy = land.Entity.Copy().Require<Land>();
+        var copy = _land.Entity.Copy().Require<Land>();
         copy.Entity.Name = $"Land {Rng.Looks.Range(0, 1000)}";
 
         // A projectile that sticks to the piece stays with it alone.
@@ -49,14 +52,14 @@ public sealed class ColliderHandler(PolygonCollider collider, Land land) : IColl
 
         Reshape(copy, path);
         copy.SetKinematic(false);
-        copy.Rigidbody.Velocity = land.Rigidbody.Velocity;
-        if (land.Transform.Parent is { } parent)
+        copy.Rigidbody.Velocity = _land.Rigidbody.Velocity;
+        if (_land.Transform.Parent is { } parent)
         {
             parent.Entity.AddChild(copy.Entity);
         }
         else
         {
-            land.Entity.Scene?.Add(copy.Entity);
+            _land.Entity.Scene?.Add(copy.Entity);
         }
     }
 }
