@@ -52,6 +52,25 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void ABoxRestsOnAWallWhoseTopIsInLineWithTheFootOfABattlement()
+    {
+        using var yard = new Yard();
+        Vector2[] wall =
+        [
+            new(2, -2), new(2, 1), new(1, 1), new(1, 0), new(-10, 0),
+            new(-10, 1), new(-11, 1), new(-11, 0), new(-12, -4),
+        ];
+        yard.Add(0, 0, new PolygonCollider { Points = wall });
+        var body = new Rigidbody();
+        yard.Add(-6, 0.52f, new BoxCollider(), body);
+
+        yard.Run(2);
+
+        Assert.False(body.IsMoving);
+        Assert.Equal(0.5f, body.Transform.Position.Y, 0.03f);
+    }
+
+    [Fact]
     public void AColliderThatLosesItsBodyRidesOnItsNewParentAtItsOwnScale()
     {
         using var yard = new Yard();

@@ -22,9 +22,20 @@ internal static class ConvexParts
             .Where(Clipper.IsPositive)
             .SelectMany(simple => Merge(new EarClipper(simple).Triangulate()))
             .Where(part => Clipper.Area(part) >= Shapes.MinArea * Scale * Scale)
-            .Select(part =>
-                part.Select(point => new Vector2((float)(point.X / Scale), (float)(point.Y / Scale))).ToArray());
+            .Select(Corners);
     }
+
+    /// <summary>
+    /// Leaves out the points that lie on a side. The solver would take the side for two and test only one of them, so
+    /// that a body on the other sinks in.
+    /// </summary>
+    private static Vector2[] Corners(Path64 part) =>
+    [
+        .. part
+            .Where((point, i) =>
+                EarClipper.Turn(part[(i + part.Count - 1) % part.Count], point, part[(i + 1) % part.Count]) != 0)
+            .Select(point => new Vector2((float)(point.X / Scale), (float)(point.Y / Scale))),
+    ];
 
     /// <summary>Joins each triangle to its earlier neighbours for as long as the result is convex.</summary>
     private static List<Path64> Merge(List<Path64> triangles)
