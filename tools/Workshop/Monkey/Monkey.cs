@@ -12,6 +12,7 @@ internal sealed class Monkey(ScriptedPlayer player, Rng rng)
     private static readonly double[] Absences = [0, 0, 0, 0.01, 1, 23.999, 24, 25, 72, 9000, -0.5, -25, -9000];
     private static readonly int[] Levels = [1, 2, 3, 4, 9, 10, 10, 12, 19, 39, 59, 60, 112];
     private static readonly int[] Purses = [0, 449, 450, 1100, 5000, 100_000];
+    private static readonly string[] Settings = ["settingsButton", "soundButton", "bloodButton"];
 
     /// <summary>Where buttons have been, to tap there while they fade, grow or lie under something.</summary>
     private readonly List<Spot> _remembered = [new(null, Screen.Width / 2, Screen.Height / 2)];
@@ -21,8 +22,8 @@ internal sealed class Monkey(ScriptedPlayer player, Rng rng)
     {
         (int Weight, Func<IEnumerable<string>> Lines)[] moves =
         [
-            (30, TapButton), (8, TapWhereAButtonWas), (3, TapAnywhere), (8, Leave), (10, Shoot), (8, Solve),
-            (4, HoldOn), (2, Drag), (2, Interrupt), (2, () => ["play-on"]),
+            (8, TapButton), (14, Browse), (8, TapWhereAButtonWas), (3, TapAnywhere), (8, Leave), (10, Shoot),
+            (8, Solve), (4, HoldOn), (2, Drag), (2, Interrupt), (2, () => ["play-on"]),
         ];
         var urn = moves.SelectMany(move => Enumerable.Repeat(move.Lines, move.Weight)).ToList();
         return Enumerable.InfiniteSequence(0, 1)
@@ -43,6 +44,12 @@ internal sealed class Monkey(ScriptedPlayer player, Rng rng)
 
     private IEnumerable<string> TapButton() => AnyButton(_ => true) is { } button ? Tap(button) : [];
 
+    /// <summary>Stays a while on whatever screen it is, and away from the settings, which are always at hand.</summary>
+    private IEnumerable<string> Browse() => Enumerable.Range(0, rng.Range(1, 12))
+        .Select(_ => AnyButton(name => !Settings.Contains(name) && !WayOut.Exits.Contains(name)))
+        .TakeWhile(button => button is not null)
+        .SelectMany(button => Tap(button!).Concat(Pause()));
+
     private IEnumerable<string> Leave() => AnyButton(WayOut.Exits.Contains) is { } button ? Tap(button) : [];
 
     private IEnumerable<string> TapWhereAButtonWas() => Tap(rng.Pick(_remembered));
@@ -60,7 +67,8 @@ internal sealed class Monkey(ScriptedPlayer player, Rng rng)
             yield return Line("click", OneIn(3) ? AnyButton(_ => true) ?? spot : spot);
         }
 
-        if (OneIn(25))
+        // A quit while the tap's work is under way, and at times another while the game starts.
+        for (var odds = 25; OneIn(odds); odds = 3)
         {
             yield return $"wait {rng.Pick(Pauses)}";
             yield return $"restart {rng.Pick(Absences)}";
@@ -124,5 +132,6 @@ internal sealed class Monkey(ScriptedPlayer player, Rng rng)
 
     private bool OneIn(int times) => rng.Range(0, times) == 0;
 
-    private static string Line(string verb, Spot spot) => $"{verb} {spot.X} {spot.Y}{(spot.Name is null ? "" : $" # {spot.Name}")}";
+    private static string Line(string verb, Spot spot) =>
+        $"{verb} {spot.X} {spot.Y}{(spot.Name is null ? "" : $" # {spot.Name}")}";
 }
