@@ -6,6 +6,8 @@ namespace Craterfall.Workshop;
 /// <summary>A command's three streams. Results go to the output, and messages to the error stream.</summary>
 public sealed record Terminal(TextReader Input, TextWriter Output, TextWriter Error)
 {
+    public static Terminal Silent { get; } = new(TextReader.Null, TextWriter.Null, TextWriter.Null);
+
     /// <summary>The form of results: keys in camel case, enumerations by name.</summary>
     public static JsonSerializerOptions Json { get; } = new(JsonSerializerDefaults.Web)
     {

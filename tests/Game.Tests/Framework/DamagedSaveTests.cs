@@ -66,7 +66,7 @@ public sealed class DamagedSaveTests
         Assert.True(wasRead || isKept, "The damaged file is gone.");
     }
 
-    /// <summary>Spends every stored index: the wheel's order, the shop's counts, the missions and their bonus.</summary>
+    /// <summary>Spends every stored index: the wheel's order, the shop's counts, the missions, the bonus.</summary>
     private static void UseTheMenu(ScriptedPlayer player)
     {
         var spin = player.Progress.FreeSpin ? "spinFreeButton" : "spinAdButton";

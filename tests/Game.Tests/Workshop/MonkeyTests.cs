@@ -57,20 +57,20 @@ public sealed class MonkeyTests
         var failure = rampage.Failures[0];
         Assert.Equal(fault, failure.Fault);
         Assert.InRange(failure.Script.Count, 2, 20);
-        using var stage = new Stage(
-            new ScriptedPlayer(blueprint: blueprint, seed: 1), new Terminal(TextReader.Null, TextWriter.Null, TextWriter.Null));
-        var again = Assert.Throws<PlayException>(() => stage.Run(Script.Parse("found", string.Join('\n', failure.Script))));
-        Assert.Equal(fault, again.Fault);
+        using var stage = new Stage(new ScriptedPlayer(blueprint: blueprint, seed: 1), Terminal.Silent);
+        var steps = Script.Parse("found", string.Join('\n', failure.Script));
+        Assert.Equal(fault, Assert.Throws<PlayException>(() => stage.Run(steps)).Fault);
     }
 
     [Fact]
     public void TheMonkeyGetsThroughLevelsAndPlaysAlikeUnderOneSeed()
     {
-        var runs = Enumerable.Range(0, 2).Select(_ => new Rampage(GameBlueprint.Create(), seed: 7).Run(minutes: 3)).ToList();
+        var first = new Rampage(GameBlueprint.Create(), seed: 7).Run(minutes: 4);
+        var second = new Rampage(GameBlueprint.Create(), seed: 7).Run(minutes: 4);
 
-        Assert.Empty(runs[0].Failures);
-        Assert.InRange(runs[0].LevelsPlayed, 2, 100);
-        Assert.Equal((runs[0].Ticks, runs[0].LevelsPlayed), (runs[1].Ticks, runs[1].LevelsPlayed));
+        Assert.Empty(first.Failures);
+        Assert.InRange(first.LevelsPlayed, 2, 100);
+        Assert.Equal((first.Ticks, first.LevelsPlayed), (second.Ticks, second.LevelsPlayed));
     }
 
     /// <summary>A level that is soon lost, since it has one shot.</summary>
@@ -82,7 +82,8 @@ public sealed class MonkeyTests
             """);
         return GameBlueprint.Create().WithLevel(() =>
         {
-            Runtime.Current.Scenes.FindAll<LoseScreen>().Single().Entity.GetAllInChildren<Button>(true).ForEach(sabotage);
+            var screen = Runtime.Current.Scenes.FindAll<LoseScreen>().Single();
+            screen.Entity.GetAllInChildren<Button>(true).ForEach(sabotage);
             return LevelScene.Build(level);
         });
     }

@@ -75,9 +75,11 @@ internal sealed class Monkey(ScriptedPlayer player, Rng rng)
         }
     }
 
-    private IEnumerable<string> Shoot() => player.Joystick is null
-        ? []
-        : [$"aim {(OneIn(2) ? rng.Range(-20, 80) : rng.Range(0, 24) * 15)} {rng.Pick([0, 0.1, 0.2, 0.3, 0.3, 0.5, 1])}"];
+    private IEnumerable<string> Shoot()
+    {
+        var degrees = OneIn(2) ? rng.Range(-20, 80) : rng.Range(0, 24) * 15;
+        return player.Joystick is null ? [] : [$"aim {degrees} {rng.Pick([0, 0.1, 0.2, 0.3, 0.3, 0.5, 1])}"];
+    }
 
     private IEnumerable<string> Solve()
     {

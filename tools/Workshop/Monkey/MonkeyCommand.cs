@@ -31,7 +31,8 @@ internal static class MonkeyCommand
         terminal.Print(rampage);
         foreach (var failure in rampage.Failures)
         {
-            terminal.Error.WriteLine($"# {failure.Message.ReplaceLineEndings("\n# ")}\n# Repeat with: play --seed {seed}");
+            terminal.Error.WriteLine($"# {failure.Message.ReplaceLineEndings("\n# ")}");
+            terminal.Error.WriteLine($"# Repeat with: play --seed {seed}");
             terminal.Error.WriteLine(string.Join('\n', failure.Script));
         }
 

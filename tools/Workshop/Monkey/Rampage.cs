@@ -54,7 +54,8 @@ public sealed class Rampage(Blueprint blueprint, int seed)
             // The first line says where play starts.
             for (var start = 1; start < failure.Script.Count && replays < MostReplays; replays++)
             {
-                var again = new Round(blueprint, seed).Play([.. failure.Script.Take(start), .. failure.Script.Skip(start + run)]);
+                var shorter = failure.Script.Take(start).Concat(failure.Script.Skip(start + run));
+                var again = new Round(blueprint, seed).Play(shorter);
                 (failure, start) = failure.IsLike(again) ? (again!, start) : (failure, start + run);
             }
         }

@@ -1,10 +1,8 @@
 namespace Craterfall.Workshop;
 
-/// <summary>One game from a fresh data folder, played line by line until the lines end or something goes wrong.</summary>
+/// <summary>One game from a fresh data folder, played until the lines end or something goes wrong.</summary>
 internal sealed class Round
 {
-    private static readonly Terminal Silent = new(TextReader.Null, TextWriter.Null, TextWriter.Null);
-
     private readonly List<string> _script = [];
     private PlayState _state;
 
@@ -25,7 +23,7 @@ internal sealed class Round
     {
         try
         {
-            using var stage = new Stage(Player, Silent);
+            using var stage = new Stage(Player, Terminal.Silent);
             foreach (var line in lines)
             {
                 _script.Add(line);

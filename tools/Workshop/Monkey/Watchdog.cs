@@ -21,7 +21,7 @@ public sealed class Watchdog
         : now.Items.Distinct().Count() < now.Items.Length ? $"An item is owned twice: {string.Join(", ", now.Items)}."
         : now.Equipped.Except(now.Items).FirstOrDefault() is { } item ? $"{item} is equipped but not owned."
         : was.Items.Except(now.Items).FirstOrDefault() is { } lost ? $"{lost} was lost."
-        : now.Coins < was.Coins && now.Items.Length == was.Items.Length ? $"{was.Coins - now.Coins} coins went for nothing."
+        : now.Coins < was.Coins && now.Items.Length == was.Items.Length ? "Coins went for nothing."
         : now.Level - was.Level is < 0 or > 1 ? $"The level number went from {was.Level} to {now.Level}."
         : now.Level == was.Level != (now.Place == was.Place) ? "The level number and the level are out of step."
         : null;
@@ -56,7 +56,7 @@ public sealed class Watchdog
         : null;
 
     private string? CheckPositions() =>
-        _player.FindAll<Component>().Find(part => !float.IsFinite(part.Transform.Position.LengthSquared())) is { } astray
+        _player.FindAll<Component>().Find(part => !float.IsFinite(part.Transform.Position.Length())) is { } astray
             ? $"The position of {astray.Entity.Name} is not a number."
             : null;
 
