@@ -16,6 +16,8 @@ public sealed class Photographer : IDisposable
     private GraphicsWindow? _window;
     private FrameRenderer? _renderer;
 
+    public static bool HasDisplay => Sdl.HasDisplay();
+
     private GraphicsDevice Device => (_window ??= Open()).GraphicsDevice;
 
     private FrameRenderer Renderer => _renderer ??= new FrameRenderer(Device) { WaitsForFinerTextures = true };
@@ -42,12 +44,15 @@ public sealed class Photographer : IDisposable
     /// <summary>
     /// The median time to draw and present a frame in a window of the opening size, and its draw calls.
     /// </summary>
-    public (double Milliseconds, int DrawCalls) Measure(DrawList frame)
+    /// <param name="frame">What is drawn.</param>
+    /// <param name="compose">Fills the frame anew each time, and is timed with it.</param>
+    public (double Milliseconds, int DrawCalls) Measure(DrawList frame, Action<DrawList>? compose = null)
     {
         var times = new double[61];
         for (var i = 0; i < times.Length; i++)
         {
             var start = Stopwatch.GetTimestamp();
+            compose?.Invoke(frame);
             Renderer.Draw(frame, GraphicsWindow.OpeningWidth, GraphicsWindow.OpeningHeight);
             Device.Present();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

@@ -14,6 +14,7 @@ public static class Commands
             MonkeyCommand.Create(terminal),
             DemoCommand.Create(terminal),
             SoundsCommand.Create(),
+            BenchCommand.Create(terminal),
         };
 
         var parsed = root.Parse(args);

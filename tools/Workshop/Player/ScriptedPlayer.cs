@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Craterfall.Design;
 
 namespace Craterfall.Workshop;
@@ -34,6 +35,9 @@ public sealed partial class ScriptedPlayer : IDisposable
 
     public Runtime Runtime { get; private set; }
 
+    /// <summary>What the game alone took and allocated for its latest tick.</summary>
+    public (TimeSpan Time, long Bytes) LastTick { get; private set; }
+
     /// <summary>A player at the main menu, with the loading overlay gone.</summary>
     public static ScriptedPlayer AtMenu(SavedGame? given = null, Blueprint? blueprint = null, int seed = 0) =>
         new ScriptedPlayer(given, blueprint, seed: seed).Until(PlayState.MainMenu);
@@ -50,7 +54,9 @@ public sealed partial class ScriptedPlayer : IDisposable
         for (var i = 0; i < count; i++)
         {
             _linesChecked = Math.Min(_linesChecked, Host.Console.Count);
+            var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             Host.Tick(Runtime);
+            LastTick = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
             CheckConsole();
             Ticked?.Invoke();
         }

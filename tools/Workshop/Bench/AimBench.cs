@@ -1,0 +1,32 @@
+using Craterfall.Design;
+
+namespace Craterfall.Workshop;
+
+/// <summary>Counts what the game allocates while the player aims.</summary>
+public static class AimBench
+{
+    /// <summary>The press ends the menu, which takes this long to leave. That is no part of aiming.</summary>
+    private const double MenuSeconds = 1;
+
+    /// <summary>Twice round in twelve seconds, so that every enemy teases, and those in reach flinch.</summary>
+    private const int Degrees = 720;
+
+    /// <summary>Swings the aim round by a degree a tick, and keeps holding it.</summary>
+    public static double BytesPerTick(ScriptedPlayer player)
+    {
+        player.HoldAim(0).Wait(MenuSeconds);
+        var bytes = 0L;
+        for (var degrees = 0; degrees < Degrees; degrees++)
+        {
+            bytes += player.MoveTo(JoystickBuilder.Centre + (Angles.ToDirection(degrees) * 200)).LastTick.Bytes;
+        }
+
+        return (double)bytes / Degrees;
+    }
+
+    internal static double BytesPerTick(SolvedLevel level)
+    {
+        using var player = level.Start();
+        return BytesPerTick(player);
+    }
+}
