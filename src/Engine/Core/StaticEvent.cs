@@ -12,14 +12,38 @@ public sealed class StaticEvent
     public void Raise() => _handlers.Value?.Invoke();
 }
 
-/// <summary>A static event with a value, whose handlers end with the run.</summary>
+/// <summary>A static event with a value, whose handlers end with the run. Coming and going allocates nothing.</summary>
 public sealed class StaticEvent<T>
 {
-    private readonly RunLocal<Action<T>?> _handlers = new();
+    private readonly RunLocal<List<Action<T>>> _handlers = new(() => []);
 
-    public void Add(Action<T> handler) => _handlers.Value += handler;
+    // A stack, since a handler may raise the event again.
+    private readonly RunLocal<List<Action<T>>> _beingCalled = new(() => []);
 
-    public void Remove(Action<T> handler) => _handlers.Value -= handler;
+    public void Add(Action<T> handler)
+    {
+        _handlers.Value.Add(handler);
+        _beingCalled.Value.EnsureCapacity(_handlers.Value.Count);
+    }
 
-    public void Raise(T value) => _handlers.Value?.Invoke(value);
+    public void Remove(Action<T> handler) => _handlers.Value.Remove(handler);
+
+    /// <summary>Calls those that listen now, whoever comes or goes meanwhile.</summary>
+    public void Raise(T value)
+    {
+        var called = _beingCalled.Value;
+        var (first, count) = (called.Count, _handlers.Value.Count);
+        called.AddRange(_handlers.Value);
+        try
+        {
+            for (var i = first; i < first + count; i++)
+            {
+                called[i](value);
+            }
+        }
+        finally
+        {
+            called.RemoveRange(first, count);
+        }
+    }
 }

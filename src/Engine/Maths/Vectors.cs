@@ -18,11 +18,11 @@ public static class Vectors
     public static Vector3 Normalized(this Vector3 vector) =>
         vector.Length() is var length and > Epsilon ? vector / length : Vector3.Zero;
 
-    public static Vector2 Rotated(this Vector2 vector, float degrees)
-    {
-        var turn = Angles.ToDirection(degrees);
-        return new Vector2((vector.X * turn.X) - (vector.Y * turn.Y), (vector.X * turn.Y) + (vector.Y * turn.X));
-    }
+    public static Vector2 Rotated(this Vector2 vector, float degrees) => vector.Rotated(Angles.ToDirection(degrees));
+
+    /// <summary>Turns it by the angle of a unit vector.</summary>
+    public static Vector2 Rotated(this Vector2 vector, Vector2 turn) =>
+        new((vector.X * turn.X) - (vector.Y * turn.Y), (vector.X * turn.Y) + (vector.Y * turn.X));
 
     public static Vector2 NearestOnSegment(this Vector2 point, Vector2 from, Vector2 to)
     {

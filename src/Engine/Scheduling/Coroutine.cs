@@ -1,46 +1,22 @@
 namespace Craterfall.Engine;
 
 /// <summary>A running timed sequence.</summary>
-public sealed class Coroutine
+public sealed class Coroutine : Scheduled
 {
-    private readonly Component _owner;
-    private readonly int _timesHidden;
-    private bool _isOver;
-    private long _lastStep;
-
     internal Coroutine(Component owner, IEnumerator<Wait> routine)
-    {
-        _owner = owner;
-        _timesHidden = owner.Entity.TimesHidden;
-        Routine = routine;
-    }
-
-    public bool IsRunning =>
-        !_isOver && !_owner.IsDestroyed && _owner.Entity.IsActiveInScene && _owner.Entity.TimesHidden == _timesHidden;
+        : base(owner) => Routine = routine;
 
     internal IEnumerator<Wait> Routine { get; }
 
-    public void Stop() => _isOver = true;
-
-    internal bool IsDue(bool atEndOfTick) =>
-        IsRunning &&
-        Routine.Current.IsEndOfTick == atEndOfTick &&
-        (atEndOfTick || (_lastStep < Time.Tick && Routine.Current.IsOver));
-
-    internal void Step()
+    private protected override void Continue()
     {
-        _lastStep = Time.Tick;
-        try
+        if (Routine.MoveNext())
         {
-            if (!Routine.MoveNext())
-            {
-                Stop();
-            }
+            WaitFor(Routine.Current);
         }
-        catch (Exception exception)
+        else
         {
             Stop();
-            Log.Exception(exception);
         }
     }
 }

@@ -1,45 +1,50 @@
 namespace Craterfall.Engine;
 
-/// <summary>Resumes coroutines in the order in which they were started.</summary>
+/// <summary>Resumes coroutines and alarms in the order in which they were started.</summary>
 internal sealed class CoroutineScheduler
 {
-    private readonly List<Coroutine> _coroutines = [];
+    private const int UsualMost = 64;
 
-    /// <summary>On an object that is not active in a scene, the routine never runs.</summary>
+    private readonly List<Place> _places = new(UsualMost);
+
     public Coroutine Start(Component owner, IEnumerator<Wait> routine)
     {
         var coroutine = new Coroutine(owner, routine);
+        coroutine.Begin();
         if (coroutine.IsRunning)
         {
-            _coroutines.Add(coroutine);
             coroutine.Step();
-        }
-        else
-        {
-            coroutine.Stop();
         }
 
         return coroutine;
     }
 
-    public void Stop(IEnumerator<Wait> routine) => _coroutines.Find(coroutine => coroutine.Routine == routine)?.Stop();
+    public void Add(Scheduled work) => _places.Add(new Place(work, work.Beginnings));
+
+    public void Stop(IEnumerator<Wait> routine) =>
+        _places.Find(place => place.Work is Coroutine coroutine && coroutine.Routine == routine).Work?.Stop();
 
     public void Resume() => Resume(atEndOfTick: false);
 
     public void ResumeAtEndOfTick()
     {
         Resume(atEndOfTick: true);
-        _coroutines.RemoveAll(static coroutine => !coroutine.IsRunning);
+        _places.RemoveAll(static place => !place.IsHeld);
     }
 
     private void Resume(bool atEndOfTick)
     {
-        for (int i = 0, count = _coroutines.Count; i < count; i++)
+        for (int i = 0, count = _places.Count; i < count; i++)
         {
-            if (_coroutines[i].IsDue(atEndOfTick))
+            if (_places[i] is { IsHeld: true, Work: var work } && work.IsDue(atEndOfTick))
             {
-                _coroutines[i].Step();
+                work.Step();
             }
         }
+    }
+
+    private readonly record struct Place(Scheduled Work, int Beginning)
+    {
+        public bool IsHeld => Work.IsRunning && Work.Beginnings == Beginning;
     }
 }

@@ -10,7 +10,8 @@ public sealed class SkeletonAnimation : Renderer
 
     private Skeleton? _skeleton;
     private TrackEntry _current = null!;
-    private TrackEntry? _fading;
+    private TrackEntry _previous = null!;
+    private bool _isFading;
     private float _fadeTime;
 
     /// <summary>Raised at every local update: the clip has set the bones, and the constraints have yet to.</summary>
@@ -47,33 +48,30 @@ public sealed class SkeletonAnimation : Renderer
 
         // Each starts somewhere else in the loop, or a crowd would breathe and blink as one.
         _current = new TrackEntry(InitialClip, loop: true) { TrackTime = Rng.Looks.Range(0, InitialClip.Duration) };
-        _fading = null;
+        (_previous, _isFading) = (new TrackEntry(InitialClip, loop: true), false);
         return _skeleton;
     }
 
     public TrackEntry SetAnimation(Clip clip, bool loop)
     {
+        // A clip that is replaced before it has faded half in is skipped: the one before it is what shows.
         var replaced = Current;
-        if (clip.IsLimp)
+        if (!_isFading || _fadeTime > CrossFadeSeconds / 2)
         {
-            _fading = null;
-        }
-        else if (_fading is null || _fadeTime > CrossFadeSeconds / 2)
-        {
-            // A clip that is replaced before it has faded half in is skipped: the one before it is what shows.
-            _fading = replaced;
+            (_previous, _current) = (replaced, _previous);
         }
 
-        _fadeTime = 0;
-        return _current = new TrackEntry(clip, loop);
+        (_isFading, _fadeTime) = (!clip.IsLimp, 0);
+        _current.Restart(clip, loop);
+        return _current;
     }
 
     /// <summary>Brings the bones up to date. The result depends on nothing that an earlier call left behind.</summary>
     public Skeleton Pose()
     {
         var skeleton = Skeleton;
-        skeleton.Apply(_fading ?? _current, weight: 1);
-        if (_fading is not null)
+        skeleton.Apply(_isFading ? _previous : _current, weight: 1);
+        if (_isFading)
         {
             skeleton.Apply(_current, _fadeTime / CrossFadeSeconds);
         }
@@ -98,10 +96,7 @@ public sealed class SkeletonAnimation : Renderer
     {
         _current.TrackTime += Time.Delta * TimeScale;
         _fadeTime += Time.Delta;
-        if (_fadeTime >= CrossFadeSeconds)
-        {
-            _fading = null;
-        }
+        _isFading &= _fadeTime < CrossFadeSeconds;
     }
 
     protected internal override void Draw(Painter painter) => Pose().Draw(painter, Color);

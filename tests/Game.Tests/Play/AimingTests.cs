@@ -101,27 +101,16 @@ public class AimingTests
     }
 
     [Fact]
-    public void AimingAllocatesNothing()
+    public void AimingAllocatesNothingWhileTheEnemyTeasesAndFlinches()
     {
         using var range = new ShootingRange();
-        range.Player.HoldAim(0);
-        Sweep();
+        var enemy = range.Player.Find<EnemyAnimation>();
+        var played = new HashSet<Clip>();
+        range.Player.Ticked += () => played.Add(enemy._skeletonAnimation!.Current.Clip);
 
-        // Now and then an enemy starts a clip; that is not the aim's doing.
-        range.Player.Find<EnemyAnimation>().StopTeasingCoroutineIfRunning();
-        range.Player.Wait(3);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Sweep();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-
-        void Sweep()
-        {
-            for (var degrees = 0; degrees < 360; degrees += 3)
-            {
-                range.Player.MoveTo(JoystickBuilder.Centre + (Angles.ToDirection(degrees) * 150));
-            }
-        }
+        Assert.Equal(0, AimBench.BytesPerTick(range.Player));
+        Assert.Contains(enemy._scared, played);
+        Assert.Contains(played, enemy._teasings.Contains);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ internal static class Shapes
 
     /// <param name="corners">Convex and counter-clockwise.</param>
     public static Shape Polygon(Vector2[] corners) =>
-        new PolygonShape([.. corners.Select(Conversions.ToSolver)], Density);
+        new PolygonShape(new(Array.ConvertAll(corners, Conversions.ToSolver)), Density);
 
     public static Shape[] Box(Rect box, Matrix3x2 matrix)
     {

@@ -1,5 +1,4 @@
 using LevelFlow;
-using WexoGames.Helpers;
 
 namespace GameCharacter;
 
@@ -15,8 +14,10 @@ public class CharacterAnimation : Component
 
     protected IStateManager? _stateManager;
 
+    private readonly Alarm _animationCoroutine;
     private TrackEntry? _currentAnimation;
-    private Coroutine? _animationCoroutine;
+
+    public CharacterAnimation() => _animationCoroutine = new Alarm(this);
 
     public virtual void SetIdleAnimation(Vector2 direction) => Play(_idle, loop: true);
 
@@ -36,11 +37,7 @@ public class CharacterAnimation : Component
         Unsubscribe();
     }
 
-    protected virtual void StopAnimationCoroutine()
-    {
-        StopCoroutine(_animationCoroutine);
-        _animationCoroutine = null;
-    }
+    protected virtual void StopAnimationCoroutine() => _animationCoroutine.Stop();
 
     /// <summary>The current clip's duration at its current speed.</summary>
     protected float CalculateAnimationEnd() => _currentAnimation?.AnimationEnd / _skeletonAnimation?.TimeScale ?? 0;
@@ -58,7 +55,7 @@ public class CharacterAnimation : Component
         Play(clip, loop: false, timeScale);
         if (_currentAnimation is not null)
         {
-            _animationCoroutine = StartCoroutine(Extensions.WaitDo(CalculateAnimationEnd(), step));
+            _animationCoroutine.Set(CalculateAnimationEnd(), step);
         }
     }
 

@@ -8,7 +8,7 @@ public static class ClippingGrid
     public const float Scale = 1000f;
 
     public static Path64 ToGrid(IEnumerable<Vector2> outline) =>
-        [.. outline.Select(point => new Point64(ToGrid(point.X), ToGrid(point.Y)))];
+        new(Array.ConvertAll([.. outline], point => new Point64(ToGrid(point.X), ToGrid(point.Y))));
 
     public static List<Vector2> ToWorld(Path64 path) => path.ConvertAll(point => new Vector2(point.X, point.Y) / Scale);
 

@@ -8,8 +8,11 @@ public sealed class ColliderHandler(PolygonCollider collider, Land land) : IColl
     private readonly PolygonCollider _collider = collider;
     private readonly Land _land = land;
 
+    // Every point of an outline takes the same turn, which is dear to work out.
+    private (Quaternion Rotation, Vector2 Undoing) _turn;
+
     public static int GetIndexBiggestPath(List<List<Vector2>> paths) =>
-        paths.Count == 0 ? 0 : paths.Index().MaxBy(path => PathCalculator.CalculateArea(path.Item)).Index;
+        paths.Count <= 1 ? 0 : paths.Index().MaxBy(path => PathCalculator.CalculateArea(path.Item)).Index;
 
     public void UpdateColliderPaths(List<List<Vector2>> paths)
     {
@@ -30,8 +33,15 @@ public sealed class ColliderHandler(PolygonCollider collider, Land land) : IColl
         }
     }
 
-    public Vector2 GetRotatedLocalPosition(Vector2 point, Transform from) =>
-        (point - from.Position.XY()).Rotated(-from.Angle);
+    public Vector2 GetRotatedLocalPosition(Vector2 point, Transform from)
+    {
+        if (from.Rotation != _turn.Rotation)
+        {
+            _turn = (from.Rotation, Angles.ToDirection(-from.Angle));
+        }
+
+        return (point - from.Position.XY()).Rotated(_turn.Undoing);
+    }
 
     private void Reshape(Land piece, List<Vector2> path)
     {

@@ -15,22 +15,24 @@ public sealed class Triangulator(IEnumerable<Vector2> points)
     /// </summary>
     public int[] Triangulate()
     {
-        List<int> indices = [], corners = [.. Enumerable.Range(0, m_points.Length)];
+        List<int> indices = new(3 * m_points.Length), corners = [.. Enumerable.Range(0, m_points.Length)];
         if (PathCalculator.SignedArea(m_points) <= 0)
         {
             corners.Reverse();
         }
 
+        var places = new CornerList(corners.ConvertAll(corner => m_points[corner]));
         var attempts = 2 * corners.Count;
         for (var v = corners.Count - 1; corners.Count > 2 && attempts-- > 0;)
         {
             var u = v < corners.Count ? v : 0;
             v = (u + 1) % corners.Count;
             var w = (v + 1) % corners.Count;
-            if (Snip(u, v, w, corners))
+            if (Snip(u, v, w, places))
             {
                 indices.AddRange(corners[w], corners[v], corners[u]);
                 corners.RemoveAt(v);
+                places.RemoveAt(v);
                 attempts = 2 * corners.Count;
             }
         }
@@ -43,17 +45,17 @@ public sealed class Triangulator(IEnumerable<Vector2> points)
 
     private static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
 
-    private bool Snip(int u, int v, int w, List<int> corners)
+    private static bool Snip(int u, int v, int w, CornerList corners)
     {
-        Vector2 a = m_points[corners[u]], b = m_points[corners[v]], c = m_points[corners[w]];
+        Vector2 a = corners[u], b = corners[v], c = corners[w];
         if (Cross(b - a, c - a) < float.Epsilon)
         {
             return false;
         }
 
-        for (var p = 0; p < corners.Count; p++)
+        foreach (var p in corners.NearEar(v))
         {
-            if (p != u && p != v && p != w && InsideTriangle(a, b, c, m_points[corners[p]]))
+            if (InsideTriangle(a, b, c, corners[p]))
             {
                 return false;
             }

@@ -13,9 +13,22 @@ public class EnemyAnimation : CharacterAnimation, IEnemyAnimation
     [Design] public required Clip _scared;
     [Design] public required IReadOnlyList<Clip> _teasings;
 
-    private Coroutine? _teasingCoroutine;
+    private readonly Alarm _teasingCoroutine;
+
+    // Made once: all of these happen while the player aims, which must not allocate.
+    private readonly Action _tease, _idleAgain, _calmDown;
+    private readonly Action<Vector2> _checkDistance;
+    private readonly Action<Collider> _showHitScare;
+
     private bool _isScared;
     private Character _character = null!;
+
+    public EnemyAnimation()
+    {
+        _teasingCoroutine = new Alarm(this);
+        (_tease, _idleAgain, _calmDown) = (Tease, Idle, CalmDown);
+        (_checkDistance, _showHitScare) = (CheckDistanceToEnemy, ShowHitScareAnimation);
+    }
 
     private static float TeasingPause => Rng.Looks.Range(3f, 6f);
 
@@ -38,7 +51,7 @@ public class EnemyAnimation : CharacterAnimation, IEnemyAnimation
         base.DeathAnimation();
     }
 
-    public void StopTeasingCoroutineIfRunning() => StopCoroutine(_teasingCoroutine);
+    public void StopTeasingCoroutineIfRunning() => _teasingCoroutine.Stop();
 
     protected override void OnDestroy()
     {
@@ -50,17 +63,27 @@ public class EnemyAnimation : CharacterAnimation, IEnemyAnimation
     private void StartReacting(float teasingDelay)
     {
         _stateManager?.OnLose += SetWinAnimation;
-        ProjectileCutter.ProjectileLaunched.Add(CheckDistanceToEnemy);
-        TrajectoryView.TrajectoryPointHit.Add(ShowHitScareAnimation);
-        _isScared = false;
-        StartTeasingCoroutine(teasingDelay);
+        StartWatching(teasingDelay);
     }
 
     private void StopReacting()
     {
         _stateManager?.OnLose -= SetWinAnimation;
-        ProjectileCutter.ProjectileLaunched.Remove(CheckDistanceToEnemy);
-        TrajectoryView.TrajectoryPointHit.Remove(ShowHitScareAnimation);
+        StopWatching();
+    }
+
+    private void StartWatching(float teasingDelay)
+    {
+        ProjectileCutter.ProjectileLaunched.Add(_checkDistance);
+        TrajectoryView.TrajectoryPointHit.Add(_showHitScare);
+        _isScared = false;
+        _teasingCoroutine.Set(teasingDelay, _tease);
+    }
+
+    private void StopWatching()
+    {
+        ProjectileCutter.ProjectileLaunched.Remove(_checkDistance);
+        TrajectoryView.TrajectoryPointHit.Remove(_showHitScare);
         StopTeasingCoroutineIfRunning();
     }
 
@@ -73,27 +96,17 @@ public class EnemyAnimation : CharacterAnimation, IEnemyAnimation
         }
     }
 
-    private void StartTeasingCoroutine(float delay)
+    private void Tease()
     {
-        StopTeasingCoroutineIfRunning();
-        _teasingCoroutine = StartCoroutine(Tease(delay));
-    }
-
-    private IEnumerator<Wait> Tease(float delay)
-    {
-        yield return Wait.Seconds(delay);
-        while (true)
-        {
-            PlayThen(Rng.Looks.Pick(_teasings), timeScale: 1, Idle);
-            yield return Wait.Seconds(TeasingPause);
-        }
+        PlayThen(Rng.Looks.Pick(_teasings), timeScale: 1, _idleAgain);
+        _teasingCoroutine.Set(TeasingPause, _tease);
     }
 
     private void CheckDistanceToEnemy(Vector2 position)
     {
         if (Vector2.Distance(Transform.Position.XY(), position) < ScareDistance)
         {
-            ProjectileCutter.ProjectileLaunched.Remove(CheckDistanceToEnemy);
+            ProjectileCutter.ProjectileLaunched.Remove(_checkDistance);
             Flinch(timeScale: 2);
         }
     }
@@ -110,14 +123,14 @@ public class EnemyAnimation : CharacterAnimation, IEnemyAnimation
     private void Flinch(float timeScale)
     {
         StopTeasingCoroutineIfRunning();
-        PlayThen(_scared, timeScale, CalmDown);
+        PlayThen(_scared, timeScale, _calmDown);
     }
 
     // One scare can cut the other short, so whichever ends puts back what either took away.
     private void CalmDown()
     {
-        StopReacting();
-        StartReacting(teasingDelay: 0);
+        StopWatching();
+        StartWatching(teasingDelay: 0);
         Idle();
     }
 }
