@@ -1,33 +1,104 @@
 namespace Looks;
 
-/// <summary>Builds a mesh of ribbons, one cross-section at a time.</summary>
+/// <summary>
+/// Builds a mesh of ribbons, one cross-section at a time. Thin triangles are most of what a frame costs, so it leaves
+/// out the cross-sections that lie in line with their neighbours, and whatever is wholly clear.
+/// </summary>
 public sealed class StripMesh
 {
+    /// <summary>World units; about a quarter of a pixel.</summary>
+    private const float Tolerance = 0.003f;
+
     private readonly List<Vector3> _vertices = [];
     private readonly List<Vector2> _uvs = [];
     private readonly List<Color> _colors = [];
     private readonly List<int> _triangles = [];
-    private bool _isOpen;
+
+    /// <summary>The open ribbon's cross-sections, one after the other.</summary>
+    private readonly List<DrawVertex> _ribbon = [];
+    private int _width;
 
     /// <summary>Extends the ribbon to a cross-section with as many points as the one before.</summary>
     public void Add(params ReadOnlySpan<DrawVertex> section)
     {
-        for (var i = 0; i < section.Length; i++)
+        _ribbon.AddRange(section);
+        _width = section.Length;
+    }
+
+    public void EndRibbon()
+    {
+        if (_ribbon.Count > _width)
         {
-            var (corner, behind) = (_vertices.Count, _vertices.Count - section.Length);
-            _vertices.Add(section[i].Position.WithZ());
-            _uvs.Add(section[i].Uv);
-            _colors.Add(section[i].Color);
-            if (_isOpen && i > 0)
+            Keep(0);
+            Span(0, (_ribbon.Count / _width) - 1);
+        }
+
+        _ribbon.Clear();
+    }
+
+    public Mesh ToMesh()
+    {
+        EndRibbon();
+        return new Mesh([.. _vertices], [.. _triangles], [.. _uvs], [.. _colors]);
+    }
+
+    /// <summary>Leads on from one cross-section to another, by way of the one between that strays furthest.</summary>
+    private void Span(int from, int to)
+    {
+        var (furthest, distance) = (from, Tolerance);
+        for (var section = from + 1; section < to; section++)
+        {
+            // Among equals the middle one, or a run of changing colours would be taken apart one by one.
+            var stray = Stray(section, from, to);
+            if (stray > distance || (stray == distance && section <= (from + to) / 2))
+            {
+                (furthest, distance) = (section, stray);
+            }
+        }
+
+        if (furthest == from)
+        {
+            Keep(to);
+            JoinLastTwo();
+            return;
+        }
+
+        Span(from, furthest);
+        Span(furthest, to);
+    }
+
+    private float Stray(int section, int from, int to)
+    {
+        var stray = 0f;
+        for (var i = 0; i < _width; i++)
+        {
+            var (vertex, a, b) = (_ribbon[(section * _width) + i], _ribbon[(from * _width) + i], _ribbon[(to * _width) + i]);
+            var distance = Vector2.Distance(vertex.Position, vertex.Position.NearestOnSegment(a.Position, b.Position));
+            stray = Math.Max(stray, vertex.Color == a.Color && vertex.Color == b.Color ? distance : float.MaxValue);
+        }
+
+        return stray;
+    }
+
+    private void Keep(int section)
+    {
+        for (var i = section * _width; i < (section + 1) * _width; i++)
+        {
+            _vertices.Add(_ribbon[i].Position.WithZ());
+            _uvs.Add(_ribbon[i].Uv);
+            _colors.Add(_ribbon[i].Color);
+        }
+    }
+
+    private void JoinLastTwo()
+    {
+        for (var corner = _vertices.Count - _width + 1; corner < _vertices.Count; corner++)
+        {
+            var behind = corner - _width;
+            if (_colors[corner].A + _colors[corner - 1].A + _colors[behind].A + _colors[behind - 1].A > 0)
             {
                 _triangles.AddRange(behind, corner, corner - 1, behind, corner - 1, behind - 1);
             }
         }
-
-        _isOpen = true;
     }
-
-    public void EndRibbon() => _isOpen = false;
-
-    public Mesh ToMesh() => new([.. _vertices], [.. _triangles], [.. _uvs], [.. _colors]);
 }
