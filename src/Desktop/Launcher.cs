@@ -1,3 +1,4 @@
+using Craterfall.Design;
 using Craterfall.Desktop.Art;
 using Craterfall.Desktop.Surroundings;
 using Craterfall.Desktop.Windowing;
@@ -28,10 +29,11 @@ public static class Launcher
 
         using var host = new DesktopHost(data);
         SvgPictures.ParseAhead(host.ContentFolder);
+        var warmUp = WarmUp.Start();
         try
         {
             var runtime = new Runtime(host, blueprint, seed: Environment.TickCount);
-            using var window = new PlayWindow(runtime, host, signals);
+            using var window = new PlayWindow(runtime, host, signals) { ExpectedSprites = warmUp };
 
             // The game quits first, while the graphics and audio devices still stand.
             using (runtime)

@@ -8,6 +8,8 @@ internal sealed record Raster(int Width, int Height)
 {
     public uint[] Pixels { get; } = new uint[Width * Height];
 
+    public bool IsOpaque => !Pixels.AsSpan().ContainsAnyExceptInRange(0xff000000, 0xffffffff);
+
     /// <summary>Draws a sprite to fill the given size, with premultiplied alpha. Safe on any thread.</summary>
     public static Raster Of(Sprite sprite, int width, int height)
     {

@@ -17,6 +17,9 @@ internal sealed record SpriteImage(float Scale, Raster[] Levels, Rect Content)
     /// <summary>Whether it is small enough, and has the margin, to lie among others in an atlas.</summary>
     public bool SuitsAtlas => Content.Min != Vector2.Zero;
 
+    /// <summary>Only ever said of a tile or a large picture, since a small one is better off in a shared draw call.</summary>
+    public bool IsOpaque { get; private init; }
+
     public static SpriteImage Of(Sprite sprite, float scale, int mostAtlasPixels)
     {
         var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
@@ -25,7 +28,7 @@ internal sealed record SpriteImage(float Scale, Raster[] Levels, Rect Content)
         {
             var whole = Raster.Of(sprite, InBlocks(width), InBlocks(height));
             var all = new Rect(Vector2.Zero, new Vector2(whole.Width, whole.Height));
-            return new SpriteImage(scale, WithMipmaps(whole), all);
+            return new SpriteImage(scale, WithMipmaps(whole), all) { IsOpaque = whole.IsOpaque };
         }
 
         var padded = Raster.Of(sprite, width, height).Padded(Margin, InBlocks(width + Block), InBlocks(height + Block));

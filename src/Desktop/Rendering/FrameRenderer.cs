@@ -9,14 +9,16 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     private static readonly Rect WholeScreen = new(Vector2.Zero, Screen.Size);
 
     private readonly Pipeline _pipeline = new(device);
+    private readonly Triangles _triangles = new();
     private SpriteTextures? _textures;
-    private VertexPositionColorTexture[] _vertices = [];
-    private int[] _indices = [];
 
     /// <summary>
     /// Whether a frame waits for a sprite that has grown, in place of showing it a little soft for a moment.
     /// </summary>
     public bool WaitsForFinerTextures { get; init; }
+
+    /// <summary>Sprites to keep ready although they are not on show, with their magnifications.</summary>
+    public Dictionary<Sprite, float> Expected { get; set; } = [];
 
     /// <summary>Of the last frame.</summary>
     public int DrawCalls { get; private set; }
@@ -25,41 +27,32 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     {
         var box = Letterbox.Within(width, height);
         var textures = TexturesFor(box.Scale);
-        textures.Prepare(list, box.Scale, WaitsForFinerTextures);
+        textures.Prepare(list, Expected, box.Scale, WaitsForFinerTextures);
         if (box.Width != width || box.Height != height)
         {
             _pipeline.Clear(new Xna.Rectangle(0, 0, width, height), Color.Ink);
         }
 
         _pipeline.Clear(box.ToWindow(WholeScreen), list.Background);
-        Reserve(ref _vertices, list.Vertices.Count);
-        Reserve(ref _indices, list.Indices.Count);
         DrawCalls = 0;
+        DrawCovers(list, textures);
 
         Batch batch = default;
-        int vertexCount = 0, indexCount = 0;
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Items))
+        for (var i = 0; i < list.Items.Count; i++)
         {
+            ref readonly var item = ref CollectionsMarshal.AsSpan(list.Items)[i];
             var region = textures[item.Sprite];
-            var next = Batch.Of(item, region.Texture);
+            var next = Batch.Of(list, item, region);
             if (next != batch)
             {
-                Flush(batch, box, vertexCount, indexCount);
-                (batch, vertexCount, indexCount) = (next, 0, 0);
+                Flush(batch, box);
+                batch = next;
             }
 
-            for (var i = 0; i < item.IndexCount; i++)
-            {
-                _indices[indexCount++] = list.Indices[item.FirstIndex + i] - item.FirstVertex + vertexCount;
-            }
-
-            for (var i = 0; i < item.VertexCount; i++)
-            {
-                _vertices[vertexCount++] = Convert(list.Vertices[item.FirstVertex + i], item, region);
-            }
+            _triangles.Add(list, item, region, nearness: (i + 0.5f) / list.Items.Count);
         }
 
-        Flush(batch, box, vertexCount, indexCount);
+        Flush(batch, box);
     }
 
     public void ReleaseUnused() => _textures?.ReleaseUnused();
@@ -68,22 +61,6 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     {
         _textures?.Dispose();
         _pipeline.Dispose();
-    }
-
-    private static void Reserve<T>(ref T[] buffer, int length) =>
-        buffer = buffer.Length < length ? new T[2 * length] : buffer;
-
-    /// <summary>
-    /// With premultiplied alpha, colour that covers nothing adds its light, so both blends share a draw call.
-    /// </summary>
-    private static VertexPositionColorTexture Convert(in DrawVertex vertex, in DrawItem item, TextureRegion region)
-    {
-        // A cut-out keeps its shape while the overlay that it belongs to fades.
-        var (red, green, blue, alpha) = item.Masking == Masking.MarkOnly ? Color.White : vertex.Color;
-        return new VertexPositionColorTexture(
-            new Xna.Vector3(vertex.Position.X, vertex.Position.Y, 0),
-            new Xna.Color(red * alpha, green * alpha, blue * alpha, item.IsAdditive ? 0 : alpha),
-            region.Corner + (vertex.Uv * region.Size));
     }
 
     private SpriteTextures TexturesFor(float scale)
@@ -97,9 +74,31 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         return _textures;
     }
 
-    private void Flush(in Batch batch, Letterbox box, int vertexCount, int indexCount)
+    /// <summary>Lays down the depth of what is solid, so that no time goes on painting what it will cover.</summary>
+    private void DrawCovers(DrawList list, SpriteTextures textures)
     {
-        if (indexCount == 0)
+        // The first item has nothing behind it.
+        for (var i = 1; i < list.Items.Count; i++)
+        {
+            ref readonly var item = ref CollectionsMarshal.AsSpan(list.Items)[i];
+            var region = textures[item.Sprite];
+            if (Batch.Of(list, item, region) is { IsSolid: true, Masking: Masking.None, Clip: null })
+            {
+                _triangles.Add(list, item, region, nearness: (float)i / list.Items.Count);
+            }
+        }
+
+        if (!_triangles.IsEmpty)
+        {
+            _pipeline.UseForCovering();
+            DrawTriangles();
+            _triangles.Clear();
+        }
+    }
+
+    private void Flush(in Batch batch, Letterbox box)
+    {
+        if (_triangles.IsEmpty)
         {
             return;
         }
@@ -117,11 +116,12 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
             DrawTriangles();
         }
 
-        void DrawTriangles()
-        {
-            device.DrawUserIndexedPrimitives(
-                PrimitiveType.TriangleList, _vertices, 0, vertexCount, _indices, 0, indexCount / 3);
-            DrawCalls++;
-        }
+        _triangles.Clear();
+    }
+
+    private void DrawTriangles()
+    {
+        _triangles.Draw(device);
+        DrawCalls++;
     }
 }

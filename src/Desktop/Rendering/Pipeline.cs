@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Craterfall.Desktop.Rendering;
 
-/// <summary>The graphics card's states for painting a batch, and for marking the mask with it.</summary>
+/// <summary>The graphics card's states for painting a batch, marking the mask, and laying down depth.</summary>
 internal sealed class Pipeline(GraphicsDevice device) : IDisposable
 {
     private static readonly Xna.Matrix Projection =
@@ -15,41 +15,51 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
     private readonly AlphaTestEffect _mark =
         new(device) { Projection = Projection, VertexColorEnabled = true, ReferenceAlpha = 127 };
 
+    private readonly BasicEffect _untextured = new(device) { Projection = Projection };
+
     private readonly BlendState _unseen = new() { ColorWriteChannels = ColorWriteChannels.None };
     private readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly SamplerState _clamp = Sampler(TextureAddressMode.Clamp);
     private readonly SamplerState _repeat = Sampler(TextureAddressMode.Wrap);
     private readonly Dictionary<(CompareFunction, int), DepthStencilState> _stencils = [];
+    private bool _hasCovers;
 
-    /// <summary>Confines drawing to an area, and clears its colour and mask.</summary>
+    /// <summary>Confines drawing to an area, and clears its colour, depth and mask.</summary>
     public void Clear(Xna.Rectangle area, Color color)
     {
         device.RasterizerState = _clipped;
         device.Viewport = new Viewport(area);
         device.ScissorRectangle = area;
         device.Clear(new Xna.Color(color.R, color.G, color.B));
+        _hasCovers = false;
+    }
+
+    public void UseForCovering()
+    {
+        Use(_untextured, batch: default, _unseen, DepthStencilState.Default);
+        _hasCovers = true;
     }
 
     public void UseForPainting(in Batch batch)
     {
         _paint.Texture = batch.Texture;
-        Use(_paint, batch, BlendState.AlphaBlend, batch.Masking switch
+        Use(_paint, batch, batch.IsSolid ? BlendState.Opaque : BlendState.AlphaBlend, batch.Masking switch
         {
             Masking.Inside => Stencil(CompareFunction.Equal, batch.Pass),
             Masking.Outside => Stencil(CompareFunction.NotEqual, batch.Pass),
-            _ => DepthStencilState.None,
+            _ => _hasCovers ? DepthStencilState.DepthRead : DepthStencilState.None,
         });
     }
 
     public void UseForMarking(in Batch batch)
     {
         _mark.Texture = batch.Texture;
-        Use(_mark, batch, _unseen, Stencil(CompareFunction.Always, batch.Pass));
+        Use(batch.IsSolid ? _untextured : _mark, batch, _unseen, Stencil(CompareFunction.Always, batch.Pass));
     }
 
     public void Dispose()
     {
-        GraphicsResource[] resources = [_paint, _mark, _unseen, _clipped, _clamp, _repeat, .. _stencils.Values];
+        GraphicsResource[] resources = [_paint, _mark, _untextured, _unseen, _clipped, _clamp, _repeat, .. _stencils.Values];
         foreach (var resource in resources)
         {
             resource.Dispose();

@@ -27,15 +27,21 @@ internal sealed class SpriteTextures(GraphicsDevice device, float windowScale) :
 
     public TextureRegion this[Sprite sprite] => _entries[sprite].Region!;
 
-    /// <summary>Makes sure that every sprite of the frame has a texture.</summary>
-    public void Prepare(DrawList list, float scale, bool waitForFiner)
+    /// <summary>Makes sure that every sprite of the frame has a texture, and works ahead on the expected ones.</summary>
+    public void Prepare(DrawList list, Dictionary<Sprite, float> expected, float scale, bool waitForFiner)
     {
         MakeRoom(scale);
         _frame++;
         _shown.Clear();
         foreach (var item in list.Items)
         {
-            Note(item);
+            Note(item.Sprite, item.Magnification);
+        }
+
+        var needed = _shown.Count;
+        foreach (var (sprite, magnification) in expected)
+        {
+            Note(sprite, magnification);
         }
 
         foreach (var entry in _shown)
@@ -43,9 +49,11 @@ internal sealed class SpriteTextures(GraphicsDevice device, float windowScale) :
             entry.OrderImageIfNeeded(scale);
         }
 
-        foreach (var entry in _shown)
+        for (var i = 0; i < _shown.Count; i++)
         {
-            if (entry.Coming is { } coming && (coming.IsCompleted || entry.Region is null || waitForFiner))
+            var entry = _shown[i];
+            var mustWait = i < needed && (entry.Region is null || waitForFiner);
+            if (entry.Coming is { } coming && (coming.IsCompleted || mustWait))
             {
                 Upload(entry, coming.GetAwaiter().GetResult());
             }
@@ -70,11 +78,11 @@ internal sealed class SpriteTextures(GraphicsDevice device, float windowScale) :
         _store.Dispose();
     }
 
-    private void Note(in DrawItem item)
+    private void Note(Sprite sprite, float magnification)
     {
-        if (!_entries.TryGetValue(item.Sprite, out var entry))
+        if (!_entries.TryGetValue(sprite, out var entry))
         {
-            _entries[item.Sprite] = entry = new SpriteTexture(item.Sprite, mostAtlasPixels: _store.AtlasPixels / 48);
+            _entries[sprite] = entry = new SpriteTexture(sprite, mostAtlasPixels: _store.AtlasPixels / 48);
         }
 
         if (entry.LastShown != _frame)
@@ -83,7 +91,7 @@ internal sealed class SpriteTextures(GraphicsDevice device, float windowScale) :
             _shown.Add(entry);
         }
 
-        entry.Magnification = Math.Max(entry.Magnification, item.Magnification);
+        entry.Magnification = Math.Max(entry.Magnification, magnification);
     }
 
     private void Upload(SpriteTexture entry, SpriteImage image)

@@ -32,7 +32,8 @@ internal sealed class TextureStore(GraphicsDevice device, int atlasWidth, int at
         }
 
         var size = new Vector2(texture.Width, texture.Height);
-        return new TextureRegion(texture, (new Vector2(x, y) + image.Content.Min) / size, image.Content.Size / size);
+        var corner = new Vector2(x, y) + image.Content.Min;
+        return new TextureRegion(texture, corner / size, image.Content.Size / size, image.IsOpaque);
     }
 
     /// <summary>Room in the atlas comes back only with <see cref="EmptyAtlas"/>.</summary>

@@ -34,6 +34,9 @@ internal sealed class PlayWindow : GraphicsWindow
 
     private Xna.Rectangle Size => GraphicsDevice.PresentationParameters.Bounds;
 
+    /// <summary>Sprites that play will call for all at once, with their magnifications.</summary>
+    public Task<Dictionary<Sprite, float>>? ExpectedSprites { get; init; }
+
     protected override void Initialize()
     {
         base.Initialize();
@@ -78,6 +81,11 @@ internal sealed class PlayWindow : GraphicsWindow
 
     protected override void Draw(Xna.GameTime gameTime)
     {
+        if (ExpectedSprites is { IsCompletedSuccessfully: true })
+        {
+            _renderer?.Expected = ExpectedSprites.Result;
+        }
+
         _runtime.Draw(_frame);
         _renderer?.Draw(_frame, Size.Width, Size.Height);
     }

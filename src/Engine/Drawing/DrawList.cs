@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Craterfall.Engine;
 
 /// <summary>One frame for the host to draw: textured triangles on the <see cref="Screen"/>, back to front.</summary>
@@ -11,6 +13,9 @@ public sealed class DrawList
     public List<int> Indices { get; } = [];
 
     public List<DrawItem> Items { get; } = [];
+
+    public ReadOnlySpan<DrawVertex> VerticesOf(in DrawItem item) =>
+        CollectionsMarshal.AsSpan(Vertices).Slice(item.FirstVertex, item.VertexCount);
 
     public void Clear()
     {

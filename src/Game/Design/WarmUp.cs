@@ -10,6 +10,8 @@ namespace Craterfall.Design;
 public static class WarmUp
 {
     private const int TicksBetweenFrames = 4;
+    private const float WinningAim = 5;
+    private const float LosingAim = -80;
 
     /// <summary>One level shot fells the pillar and sets off the barrel, which throws everything round it.</summary>
     private static readonly BakedLevel Level = new(
@@ -33,46 +35,46 @@ public static class WarmUp
         Bouncers: [new(new(7, 1), Angle: 0, new(1))],
         Obstacles: [new(new(9, 0), Rect.Around(default, new(1)).Corners())]);
 
-    /// <summary>Gives the host that it played on, and every sprite that it showed with its greatest magnification.</summary>
-    public static Task<Dictionary<Sprite, float>> Start(HeadlessHost? host = null) => Task.Factory.StartNew(
-        () =>
-        {
-            var shown = new Dictionary<Sprite, float>();
-            Play(host ??= new HeadlessHost(), aim: Angles.ToDirection(5), shown);
-            Play(host, aim: Angles.ToDirection(-80), shown);
-            return shown;
-        },
-        TaskCreationOptions.LongRunning);
+    /// <summary>Gives the sprites that came into view during play, each with its greatest magnification.</summary>
+    public static Task<Dictionary<Sprite, float>> Start(HeadlessHost? host = null) =>
+        Task.Factory.StartNew(() => Play(host ?? new HeadlessHost()), TaskCreationOptions.LongRunning);
 
-    private static void Play(HeadlessHost host, Vector2 aim, Dictionary<Sprite, float> shown)
+    private static Dictionary<Sprite, float> Play(HeadlessHost host)
     {
         var blueprint = GameBlueprint.Create();
         blueprint.OtherScenes = _ => LevelScene.Build(Level);
-        using var runtime = new Runtime(host, blueprint);
         var frame = new DrawList();
-        runtime.Start();
-        Run(seconds: 1.5);
-        host.Send(new InputEvent(InputKind.Down, JoystickBuilder.Centre));
-        host.Send(new InputEvent(InputKind.Move, JoystickBuilder.Centre + (aim * 200)));
-        Run(seconds: 0.5);
-        host.Send(new InputEvent(InputKind.Up, runtime.Input.Position));
-        Run(seconds: 5);
-
-        void Run(double seconds)
+        Dictionary<Sprite, float> atMenu = [], inPlay = [];
+        foreach (var degrees in (float[])[WinningAim, LosingAim])
         {
-            for (var tick = 0; tick < Time.ToTicks(seconds); tick++)
+            using var runtime = new Runtime(host, blueprint);
+            runtime.Start();
+            Run(runtime, seconds: 1.5, atMenu);
+            host.Send(new InputEvent(InputKind.Down, JoystickBuilder.Centre));
+            host.Send(new InputEvent(InputKind.Move, JoystickBuilder.Centre + (Angles.ToDirection(degrees) * 200)));
+            Run(runtime, seconds: 0.5, inPlay);
+            host.Send(new InputEvent(InputKind.Up, runtime.Input.Position));
+            Run(runtime, seconds: 5, inPlay);
+        }
+
+        return inPlay.ExceptBy(atMenu.Keys, shown => shown.Key).ToDictionary();
+
+        void Run(Runtime runtime, double seconds, Dictionary<Sprite, float> shown)
+        {
+            for (var ticks = 0; ticks < Time.ToTicks(seconds); ticks += TicksBetweenFrames)
             {
-                host.Tick(runtime);
-                if (tick % TicksBetweenFrames == 0)
+                for (var i = 0; i < TicksBetweenFrames; i++)
                 {
-                    runtime.Draw(frame);
-                    frame.Items.ForEach(Note);
+                    host.Tick(runtime);
+                }
+
+                runtime.Draw(frame);
+                foreach (var item in frame.Items)
+                {
+                    shown[item.Sprite] = Math.Max(shown.GetValueOrDefault(item.Sprite), item.Magnification);
                 }
             }
         }
-
-        void Note(DrawItem item) =>
-            shown[item.Sprite] = Math.Max(shown.GetValueOrDefault(item.Sprite), item.Magnification);
     }
 
     private static BakedLevel.Piece Block(Vector2 centre, Vector2 size, bool isFixed = true) =>

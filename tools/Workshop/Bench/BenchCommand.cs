@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Diagnostics;
+using Craterfall.Design;
 using Craterfall.Desktop;
 
 namespace Craterfall.Workshop;
@@ -21,7 +23,12 @@ internal static class BenchCommand
 
     private static Dictionary<string, object> Measure(List<SolvedLevel> levels, TextWriter progress)
     {
-        // Ticks come first, so that the first blast of the process is among them.
+        // The window does this while it opens and shows the loading overlay.
+        var clock = Stopwatch.StartNew();
+        WarmUp.Start().Wait();
+        var warmUpMs = clock.ElapsedMilliseconds;
+
+        // Ticks come first, so that the player's first blast is among them.
         progress.WriteLine("ticks");
         var ticks = TickBench.Measure(levels);
         progress.WriteLine("aiming, cuts and loads");
@@ -30,6 +37,7 @@ internal static class BenchCommand
         var figures = new Dictionary<string, object>
         {
             ["levels"] = levels.Count,
+            ["warmUpMs"] = warmUpMs,
             ["tickP99Ms"] = Rounded(ticks.P99Ms),
             ["tickMaxMs"] = Rounded(ticks.MaxMs),
             ["slowestTickIn"] = ticks.SlowestLevel,

@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Craterfall.Desktop.Rendering;
+
+/// <summary>The triangles of one draw call, in the graphics card's form.</summary>
+internal sealed class Triangles
+{
+    private VertexPositionColorTexture[] _vertices = [];
+    private int[] _indices = [];
+    private int _vertexCount;
+    private int _indexCount;
+
+    public bool IsEmpty => _indexCount == 0;
+
+    /// <param name="list">The frame.</param>
+    /// <param name="item">One of its items.</param>
+    /// <param name="region">The item's texture.</param>
+    /// <param name="nearness">From 0 at the back to 1 at the front.</param>
+    public void Add(DrawList list, in DrawItem item, TextureRegion region, float nearness)
+    {
+        Reserve(ref _vertices, _vertexCount + item.VertexCount);
+        Reserve(ref _indices, _indexCount + item.IndexCount);
+        var shift = _vertexCount - item.FirstVertex;
+        foreach (var index in CollectionsMarshal.AsSpan(list.Indices).Slice(item.FirstIndex, item.IndexCount))
+        {
+            _indices[_indexCount++] = index + shift;
+        }
+
+        foreach (ref readonly var vertex in list.VerticesOf(item))
+        {
+            _vertices[_vertexCount++] = new VertexPositionColorTexture(
+                new Xna.Vector3(vertex.Position.X, vertex.Position.Y, nearness),
+                Premultiplied(vertex.Color, item),
+                region.Corner + (vertex.Uv * region.Size));
+        }
+    }
+
+    public void Draw(GraphicsDevice device) => device.DrawUserIndexedPrimitives(
+        PrimitiveType.TriangleList, _vertices, 0, _vertexCount, _indices, 0, _indexCount / 3);
+
+    public void Clear() => (_vertexCount, _indexCount) = (0, 0);
+
+    private static void Reserve<T>(ref T[] buffer, int length)
+    {
+        if (buffer.Length < length)
+        {
+            Array.Resize(ref buffer, 2 * length);
+        }
+    }
+
+    /// <summary>Colour that covers nothing adds its light, so both blends share a draw call.</summary>
+    private static Xna.Color Premultiplied(Color color, in DrawItem item)
+    {
+        // A cut-out keeps its shape while the overlay that it belongs to fades.
+        var (red, green, blue, alpha) = item.Masking == Masking.MarkOnly ? Color.White : color;
+        return new Xna.Color(red * alpha, green * alpha, blue * alpha, item.IsAdditive ? 0 : alpha);
+    }
+}
