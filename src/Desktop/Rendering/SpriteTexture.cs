@@ -11,6 +11,9 @@ internal sealed class SpriteTexture(Sprite sprite, int mostAtlasPixels)
     /// <summary>What has grown tends to go on growing, and every step leaves an old image in the atlas.</summary>
     private const float Headroom = 1.35f;
 
+    /// <summary>Art this small has no detail to gain from a texture of its own, which would cost draw calls.</summary>
+    private const float SmallArtPixels = 128 * 128;
+
     private float _scale;
 
     public Sprite Sprite => sprite;
@@ -28,14 +31,20 @@ internal sealed class SpriteTexture(Sprite sprite, int mostAtlasPixels)
 
     public void OrderImageIfNeeded(float windowScale)
     {
-        if (Coming is null && RasterScale.For(sprite, Magnification, windowScale) > _scale * Tolerance)
+        if (Coming is null && ScaleFor(Magnification, windowScale) > _scale * Tolerance)
         {
-            Coming = Rasterise(RasterScale.For(sprite, Magnification * (SuitsAtlas ? Headroom : 1), windowScale));
+            Coming = Rasterise(ScaleFor(Magnification * (SuitsAtlas ? Headroom : 1), windowScale));
         }
     }
 
     public void Replace(SpriteImage image, TextureRegion region) =>
         (Region, SuitsAtlas, _scale, Coming) = (region, image.SuitsAtlas, image.Scale, null);
+
+    private float ScaleFor(float magnification, float windowScale)
+    {
+        var (scale, pixels) = (RasterScale.For(sprite, magnification, windowScale), sprite.Size.X * sprite.Size.Y);
+        return pixels <= SmallArtPixels ? Math.Min(scale, MathF.Sqrt(mostAtlasPixels / pixels) * 0.99f) : scale;
+    }
 
     private Task<SpriteImage> Rasterise(float scale) => Task.Run(() => SpriteImage.Of(sprite, scale, mostAtlasPixels));
 }

@@ -46,6 +46,50 @@ public class WaitingTests
     }
 
     [Fact]
+    public void AnAlarmThatIsSetAgainRingsOnceAndLastAndEndsWhenItsObjectHides()
+    {
+        using var game = new Sandbox();
+        var owner = game.Add(new Diary([]));
+        var (alarm, calls) = (new Alarm(owner), new List<string>());
+        alarm.Set(0.5f, () => calls.Add("replaced"));
+        owner.StartCoroutine(After(Wait.Seconds(1), () => calls.Add("coroutine")));
+        alarm.Set(1, () =>
+        {
+            calls.Add("alarm");
+            alarm.Set(0, () => calls.Add($"again at {Time.Tick}"));
+        });
+        game.Run(2);
+
+        alarm.Set(1, () => calls.Add("hidden"));
+        owner.Entity.SetActive(false);
+        owner.Entity.SetActive(true);
+        game.Run(2);
+
+        Assert.Equal(["coroutine", "alarm", "again at 61"], calls);
+    }
+
+    [Fact]
+    public void AStaticEventCallsThoseWhoListenedWhenItWasRaised()
+    {
+        using var game = new Sandbox();
+        var (raised, calls) = (new StaticEvent<int>(), new List<string>());
+        raised.Add(Once);
+        raised.Add(value => calls.Add($"always {value}"));
+
+        raised.Raise(1);
+
+        Assert.Equal(["once 1", "always 2", "late 2", "always 1"], calls);
+
+        void Once(int value)
+        {
+            calls.Add($"once {value}");
+            raised.Remove(Once);
+            raised.Add(later => calls.Add($"late {later}"));
+            raised.Raise(2);
+        }
+    }
+
+    [Fact]
     public void AForgottenTaskThatFailsIsLogged()
     {
         using var game = new Sandbox();

@@ -103,8 +103,8 @@ public class AimingTests
     [Fact]
     public void AimingAllocatesNothingWhileTheEnemyTeasesAndFlinches()
     {
-        using var range = new ShootingRange();
-        var enemy = range.Player.Find<EnemyAnimation>();
+        using var range = new ShootingRange(props: () => [CharacterBuilder.Enemy(new(6, 0), facesRight: false)]);
+        var enemy = range.Player.FindAll<EnemyAnimation>()[^1];
         var played = new HashSet<Clip>();
         range.Player.Ticked += () => played.Add(enemy._skeletonAnimation!.Current.Clip);
 

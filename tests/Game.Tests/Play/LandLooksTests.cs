@@ -60,6 +60,22 @@ public sealed class LandLooksTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void ARibbonKeepsOnlyItsBendsAndChangesOfColour()
+    {
+        var strips = new StripMesh();
+        for (var x = 0; x <= 20; x++)
+        {
+            var point = new EdgePoint(new Vector2(x, Math.Min(x, 5)), Vector2.UnitY, IsCut: false, IsTip: false);
+            var color = x < 15 ? Color.White : Color.Ink;
+            strips.Add(point.At(0, color), point.At(1, color));
+        }
+
+        var kept = strips.ToMesh().Vertices.Select(vertex => vertex.X).Distinct();
+
+        Assert.Equal([0, 5, 14, 15, 20], kept);
+    }
+
     [Theory]
     [InlineData(0.04f)]
     [InlineData(0.3f)]
@@ -75,7 +91,7 @@ public sealed class LandLooksTests : IDisposable
 
     private static void Cut(Vector2 centre) => CutterTemplates.Hole(centre, radius: 1).Instantiate().Cut();
 
-    /// <summary>The world positions of the drawn topping's vertices.</summary>
+    /// <summary>World positions all along the sides of the drawn topping's triangles.</summary>
     private List<Vector2> Grass()
     {
         var frame = new DrawList();
@@ -84,8 +100,11 @@ public sealed class LandLooksTests : IDisposable
         [
             .. frame.Items
                 .Where(item => item.Sprite.Name == "terrain/Type1-top")
-                .SelectMany(item => frame.Vertices.GetRange(item.FirstVertex, item.VertexCount))
-                .Select(vertex => Camera.Main!.ScreenToWorld(vertex.Position)),
+                .SelectMany(item => frame.Indices.GetRange(item.FirstIndex, item.IndexCount))
+                .Select(index => Camera.Main!.ScreenToWorld(frame.Vertices[index].Position))
+                .Chunk(3)
+                .SelectMany(corners => corners.Zip([corners[1], corners[2], corners[0]]))
+                .SelectMany(side => Enumerable.Range(0, 100).Select(i => Vector2.Lerp(side.First, side.Second, i / 100f))),
         ];
     }
 }

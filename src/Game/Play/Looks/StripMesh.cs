@@ -48,9 +48,8 @@ public sealed class StripMesh
         var (furthest, distance) = (from, Tolerance);
         for (var section = from + 1; section < to; section++)
         {
-            // Among equals the middle one, or a run of changing colours would be taken apart one by one.
             var stray = Stray(section, from, to);
-            if (stray > distance || (stray == distance && section <= (from + to) / 2))
+            if (stray > distance)
             {
                 (furthest, distance) = (section, stray);
             }
@@ -72,9 +71,15 @@ public sealed class StripMesh
         var stray = 0f;
         for (var i = 0; i < _width; i++)
         {
-            var (vertex, a, b) = (_ribbon[(section * _width) + i], _ribbon[(from * _width) + i], _ribbon[(to * _width) + i]);
-            var distance = Vector2.Distance(vertex.Position, vertex.Position.NearestOnSegment(a.Position, b.Position));
-            stray = Math.Max(stray, vertex.Color == a.Color && vertex.Color == b.Color ? distance : float.MaxValue);
+            var at = (section * _width) + i;
+            if (_ribbon[at].Color != _ribbon[at - _width].Color || _ribbon[at].Color != _ribbon[at + _width].Color)
+            {
+                return float.MaxValue;
+            }
+
+            var (start, end) = (_ribbon[(from * _width) + i].Position, _ribbon[(to * _width) + i].Position);
+            var point = _ribbon[at].Position;
+            stray = Math.Max(stray, Vector2.Distance(point, point.NearestOnSegment(start, end)));
         }
 
         return stray;
