@@ -40,7 +40,7 @@ internal sealed class GalleryScene
         {
             var x = -858 + (index * 157);
             Hero(View(x + 12, 378, height: 128), skin, Weapons[index]).Marker.SetActive(false);
-            Caption(skin, x, 358, width: 150);
+            Caption(skin, x, 358, width: 200);
             _canvas.AddImage($"weapons/{Weapons[index]}", new Box(x, 300, 140, 76));
         }
     }
