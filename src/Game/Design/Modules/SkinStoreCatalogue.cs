@@ -8,7 +8,7 @@ public static class SkinStoreCatalogue
 {
     private static readonly RunLocal<ShopData> Shared = new(() => new ShopData
     {
-        CategoriesList = File.ConvertAll(Build),
+        _categories = File.ConvertAll(Build),
     });
 
     public static ShopData Data => Shared.Value;
@@ -26,22 +26,22 @@ public static class SkinStoreCatalogue
 
     private static ShopData.Categories Build(Category category) => new()
     {
-        CategoriesValue = new CategoriesInstance { Id = category.Id, IsSaved = true },
-        Title = category.Title,
-        StartPrice = category.StartPrice,
-        StepPrice = category.StepPrice,
-        TopBarLogo = category.Logo,
-        TopBarLogoInactive = category.ClosedLogo,
-        Items = category.Items.ConvertAll(item => new ItemData
+        _categoriesValue = new CategoriesInstance { Id = category.Id, IsSaved = true },
+        _title = category.Title,
+        _startPrice = category.StartPrice,
+        _stepPrice = category.StepPrice,
+        _topBarLogo = category.Logo,
+        _topBarLogoInactive = category.ClosedLogo,
+        _items = category.Items.ConvertAll(item => new ItemData
         {
-            ItemSkin = Build(category.Kind, item),
-            Image = item.Image,
+            _skin = Build(category.Kind, item),
+            _image = item.Image,
         }),
     };
 
     private static Skin Build(SkinKind kind, Item item) => kind == SkinKind.Paint
-        ? new MaterialForSkin { Hash = item.Hash, _materialReference = new AssetReference(item.Asset) }
-        : new TemplateSkin { Hash = item.Hash, _templateReference = new AssetReference(item.Asset) };
+        ? new MaterialForSkin { _hash = item.Hash, _materialReference = new AssetReference(item.Asset) }
+        : new TemplateSkin { _hash = item.Hash, _templateReference = new AssetReference(item.Asset) };
 
     private sealed record Category(
         string Id,

@@ -3,10 +3,12 @@ namespace SaveModule;
 /// <summary>Small JSON files in the data folder.</summary>
 public static class JsonSaver
 {
+    public const string Tag = "[Json Saver] ";
+
     private static IDataFolder Folder => Runtime.Current.Host.Data;
 
-    /// <summary>Whether it succeeded. After a failure the old file is untouched.</summary>
-    public static bool Save(string filename, object data)
+    /// <summary>Whether it succeeded. A failure is logged after the tag, and leaves the old file untouched.</summary>
+    public static bool Save(string filename, object data, string errorTag = Tag)
     {
         try
         {
@@ -15,7 +17,7 @@ public static class JsonSaver
         }
         catch (Exception exception) when (exception.IsDiskFailure())
         {
-            Log.Error($"[Json Saver] {exception.Message}");
+            Log.Error(errorTag + exception.Message);
             return false;
         }
     }
@@ -37,7 +39,7 @@ public static class JsonSaver
         }
         catch (Exception exception) when (exception.IsDiskFailure())
         {
-            Log.Error($"[Json Saver] {exception.Message}");
+            Log.Error(Tag + exception.Message);
             return null;
         }
     }

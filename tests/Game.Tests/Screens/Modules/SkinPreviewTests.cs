@@ -65,7 +65,7 @@ public sealed class SkinPreviewTests
     public void AHatWaitsForAHeadAndABodyWithoutOneIsReported()
     {
         using var sandbox = new Sandbox(new Blueprint { Assets = () => [new("plain", () => new Entity("Plain"))] });
-        var skin = new TemplateSkin { Hash = "plain", _templateReference = new AssetReference("plain") };
+        var skin = new TemplateSkin { _hash = "plain", _templateReference = new AssetReference("plain") };
         var hats = sandbox.Add(new HatListener { _categoriesInstance = new() { Value = skin } });
         var (stand, head) = (sandbox.Add(new Entity("Stand")).Transform, sandbox.Add(new Entity("Head")).Transform);
         var bodies = sandbox.Add(new BodyListener

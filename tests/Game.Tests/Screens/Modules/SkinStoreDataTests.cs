@@ -57,12 +57,28 @@ public sealed class SkinStoreDataTests
         var disk = new FailingFolder(_data) { ChangesLeft = 0 };
         using var sandbox = new Sandbox(host: new HeadlessHost(disk));
         ShopSaver.Load([Category("A", ["a1", "a2"])]);
+        Assert.Equal(["[Json Saver] The disk is gone."], sandbox.Host.TakeLogged(LogLevel.Error));
 
         disk.ChangesLeft = int.MaxValue;
         ShopSaver.Save("a2", true);
 
         Assert.Equal("damaged", _data.ReadText("ShopData.damaged-1"));
         Assert.Contains("""{"Hash":"a2","IsPurchased":true}""", _data.ReadText("ShopData"));
+    }
+
+    [Fact]
+    public void AnUnlockThatTheDiskRefusesIsReportedAndHoldsForTheRun()
+    {
+        var disk = new FailingFolder(_data);
+        using var sandbox = new Sandbox(host: new HeadlessHost(disk));
+        ShopSaver.Load([Category("A", ["a1", "a2"]), Category("B", ["b1"])]);
+
+        disk.ChangesLeft = 0;
+        ShopSaver.Save("a2", true);
+
+        Assert.Equal(
+            ["[ShopDataSaver] -> SetValueByHash: The disk is gone."], sandbox.Host.TakeLogged(LogLevel.Error));
+        Assert.Equal((true, Fresh), (ShopSaver.GetValueByHash("a2"), _data.ReadText("ShopData")));
     }
 
     [Fact]
@@ -116,15 +132,15 @@ public sealed class SkinStoreDataTests
 
     private static ShopData.Categories Category(string id, IEnumerable<string> hashes) => new()
     {
-        CategoriesValue = new CategoriesInstance { Id = id, IsSaved = true },
-        StartPrice = 100,
-        Items = [.. hashes.Select(hash => new ItemData { ItemSkin = new Skin { Hash = hash }, Image = Sprite.White })],
+        _categoriesValue = new CategoriesInstance { Id = id, IsSaved = true },
+        _startPrice = 100,
+        _items = [.. hashes.Select(hash => new ItemData { _skin = new Skin { _hash = hash }, _image = Sprite.White })],
     };
 
     private void Run(Action<ShopData> visit, params string[] added)
     {
         using var sandbox = new Sandbox(host: new HeadlessHost(_data));
-        var store = new ShopData { CategoriesList = [Category("A", ["a1", "a2", .. added]), Category("B", ["b1"])] };
+        var store = new ShopData { _categories = [Category("A", ["a1", "a2", .. added]), Category("B", ["b1"])] };
         store.Load();
         store.LoadPreviousSkin();
         visit(store);

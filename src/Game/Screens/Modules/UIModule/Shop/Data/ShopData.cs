@@ -4,7 +4,9 @@ namespace UIModule.Shop.Data;
 public sealed partial class ShopData
 {
     /// <summary>In the order of the tabs.</summary>
-    public required List<Categories> CategoriesList { get; init; }
+    [Design] public required List<Categories> _categories;
+
+    public List<Categories> CategoriesList => _categories;
 
     public void Load() => ShopSaver.Load(CategoriesList);
 

@@ -8,32 +8,35 @@ public static class ShopSaver
 {
     public const string FileName = "ShopData";
 
-    private static readonly RunLocal<Dictionary<string, bool>> Items = new(() => []);
-    private static readonly RunLocal<ShopSaverData?> Loaded = new();
+    private const string SetFailure = "[ShopDataSaver] -> SetValueByHash: ";
+
+    private static readonly RunLocal<Dictionary<string, bool>> _items = new(() => []);
+    private static readonly RunLocal<ShopSaverData?> _tempData = new();
 
     /// <summary>
     /// Whether the file may be written: it was read, or whatever stood in its place has been set aside.
     /// </summary>
-    private static readonly RunLocal<bool> OwnsFile = new();
+    private static readonly RunLocal<bool> _ownsFile = new();
 
     /// <summary>Only the first call of a run does anything.</summary>
-    public static void Load(IReadOnlyList<ShopData.Categories> categories) => Loaded.Value ??= FillData(categories);
+    public static void Load(IReadOnlyList<ShopData.Categories> categories) =>
+        _tempData.Value ??= FillData(categories);
 
     public static void Save(string hash, bool isPurchased) => TrySetValueByHash(hash, isPurchased);
 
-    public static bool GetValueByHash(string hash) => Items.Value.GetValueOrDefault(hash);
+    public static bool GetValueByHash(string hash) => _items.Value.GetValueOrDefault(hash);
 
     public static void TrySetValueByHash(string hash, bool value)
     {
-        Items.Value[hash] = value;
-        if (Loaded.Value is not { } data)
+        _items.Value[hash] = value;
+        if (_tempData.Value is not { } data)
         {
-            Log.Error("[ShopDataSaver] -> SetValueByHash: the store has not been loaded");
+            Log.Error(SetFailure + "the store has not been loaded");
             return;
         }
 
         data.UpdateData(hash, value);
-        Write(data);
+        Write(data, SetFailure);
     }
 
     public static void ClearFile() => JsonSaver.Delete(FileName);
@@ -61,8 +64,8 @@ public static class ShopSaver
 
     private static ShopSaverData FillItems(ShopSaverData data)
     {
-        OwnsFile.Value = true;
-        Array.ForEach(data.SaveModels, entry => Items.Value.TryAdd(entry.Hash, entry.IsPurchased));
+        _ownsFile.Value = true;
+        Array.ForEach(data.SaveModels, entry => _items.Value.TryAdd(entry.Hash, entry.IsPurchased));
         return data;
     }
 
@@ -73,27 +76,27 @@ public static class ShopSaver
         {
             item.IsDefault = position == 0;
             data.AddSaveModelItem(item.Hash, item.IsDefault);
-            if (!Items.Value.TryAdd(item.Hash, item.IsDefault))
+            if (!_items.Value.TryAdd(item.Hash, item.IsDefault))
             {
                 Log.Error("[Shop Data] -> You need to Regenerate Hashes");
             }
         }
 
         data.CastListToArray();
-        Write(data);
+        Write(data, JsonSaver.Tag);
         return data;
     }
 
-    private static void Write(ShopSaverData data)
+    private static void Write(ShopSaverData data, string errorTag)
     {
-        OwnsFile.Value = OwnsFile.Value || TrySetOldFileAside();
-        if (OwnsFile.Value)
+        _ownsFile.Value = _ownsFile.Value || TrySetOldFileAside(errorTag);
+        if (_ownsFile.Value)
         {
-            JsonSaver.Save(FileName, data);
+            JsonSaver.Save(FileName, data, errorTag);
         }
     }
 
-    private static bool TrySetOldFileAside()
+    private static bool TrySetOldFileAside(string errorTag)
     {
         var folder = Runtime.Current.Host.Data;
         try
@@ -107,7 +110,7 @@ public static class ShopSaver
         }
         catch (Exception exception) when (exception.IsDiskFailure())
         {
-            Log.Warning($"{FileName} could not be read or set aside: {exception.Message}");
+            Log.Error(errorTag + exception.Message);
             return false;
         }
     }

@@ -4,7 +4,13 @@ namespace UIModule.Shop.Data;
 public class Skin
 {
     /// <summary>Its identity in the stored data; unique across all categories.</summary>
-    public required string Hash { get; set; }
+    [Design] public required string _hash;
+
+    public string Hash
+    {
+        get => _hash;
+        set => _hash = value;
+    }
 
     public T? GetSkin<T>()
         where T : Skin
