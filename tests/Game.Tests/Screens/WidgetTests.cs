@@ -1,4 +1,5 @@
 using Craterfall.Design;
+using Craterfall.Play;
 using UI.Components;
 using UI.Screens;
 
@@ -91,6 +92,19 @@ public sealed class WidgetTests : IDisposable
             category => category.Items).ToList().ForEach(item => store.Save(item.Hash, true));
         GameAssets.Wallet.AddToValue(1_000_000);
         Assert.False(badge.IsActive);
+    }
+
+    [Fact]
+    public void ASafeAreaCentresItsRectangleAndOutlinesItForTheDesigner()
+    {
+        var area = _canvas.AddElement("Area", new Box(300, 200, 400, 100)).Add(new SafeArea());
+        var gizmos = new Gizmos();
+        _sandbox.Add(_canvas);
+        _sandbox.Tick();
+
+        area.DrawGizmos(gizmos);
+
+        Assert.Equal(Rect.Around(Screen.Centre, new(400, 100)).Corners(), gizmos.Lines.Select(line => line.From));
     }
 
     private Star NewStar()

@@ -13,12 +13,13 @@ public static class BoostMeterLayout
         var frame = parent.AddImage("ui/multiplier/frame", box).Entity;
         var size = new Vector2(box.Width - 60, box.Height - 74);
         var pitch = size.X / slices.Count;
-        var row = frame.AddElement("Slots", new Box(0, 5, 0));
         var meter = frame.Add(new SimpleRoulette
         {
             slices = slices,
             _rectSize = size,
             _marginBorders = pitch / 2,
+            _mask = frame.AddElement("Slots", new Box(0, 5, box.Width, box.Height)).Add(new RectClip()),
+            _font = new Label(),
             _fontSize = 42,
             _slotTemplate = Sprite.Load("ui/multiplier/zone"),
             _arrow = AddNeedle(frame, "ui/multiplier/arrow", Edge.Top),
@@ -26,7 +27,7 @@ public static class BoostMeterLayout
         });
         foreach (var (index, slice) in slices.Index())
         {
-            AddSlot(meter, row, slice, new Box(((index + 0.5f) * pitch) - (size.X / 2), 0, pitch - 14, size.Y));
+            AddSlot(meter, slice, new Box(((index + 0.5f) * pitch) - (size.X / 2), 0, pitch - 14, size.Y));
         }
 
         return meter;
@@ -37,23 +38,27 @@ public static class BoostMeterLayout
     {
         var gauge = parent.AddElement("Gauge", hub);
         var pitch = 180f / slices.Count;
+        var slot = Sprite.Load("ui/gauge#slot");
         gauge.AddImage("ui/gauge#dial", new Box(0, 155, 760, 450));
-        var ring = gauge.AddElement("Slots", Box.Fill());
         var meter = gauge.Add(new CurvedRoulette
         {
             slices = slices,
             angleWheel = 180,
             angleWheelOffset = -pitch,
             wheelSize = 526,
-            _slotTemplate = Sprite.Load("ui/gauge#slot"),
+            _mask = gauge.AddElement("Slots", new Box(0, 0, 760)).Add(new RectClip()),
+            _font = new Label(),
+            _labelMarginFromLeftBorder = slot.Size.X / 2,
+            _slotTemplate = slot,
             _arrow = AddNeedle(gauge, "ui/gauge#needle", Edge.Bottom),
         });
         foreach (var (index, slice) in slices.Index())
         {
             var angle = 90 - ((index + 0.5f) * pitch);
-            var (place, size) = ((Vector2.UnitY * meter.wheelSize / 2).Rotated(angle), meter._slotTemplate!.Size);
-            var label = AddSlot(meter, ring, slice, new Box(place.X, place.Y + meter.wheelYOffset, size.X, size.Y));
+            var (place, size) = ((Vector2.UnitY * meter.wheelSize / 2).Rotated(angle), slot.Size);
+            var label = AddSlot(meter, slice, new Box(place.X, place.Y + meter.wheelYOffset, size.X, size.Y));
             meter.slicesTr[index].LocalAngle = angle;
+            label.Transform.LocalPosition += Vector3.UnitX * (meter._labelMarginFromLeftBorder - (size.X / 2));
             label.Transform.LocalAngle = meter.IsRotateLabelByAngleSlot ? 0 : -angle;
         }
 
@@ -70,10 +75,12 @@ public static class BoostMeterLayout
         return pivot.Add(new Arrow { _arrow = needle });
     }
 
-    private static Label AddSlot(BaseRoulette meter, Entity parent, BaseRoulette.RouletteElement slice, Box box)
+    private static Label AddSlot(BaseRoulette meter, BaseRoulette.RouletteElement slice, Box box)
     {
-        var slot = parent.AddImage(meter._slotTemplate!.Name, box, slice.fillColor).Entity;
+        var slot = meter._mask!.Entity.AddImage(meter._slotTemplate!.Name, box, slice.fillColor).Entity;
         meter.slicesTr.Add(slot.Transform);
-        return slot.AddLabel($"x{slice.boost}", meter._fontSize, new Box(0, 6, 100, 60));
+        var label = slot.AddLabel($"x{slice.boost}", meter._fontSize, new Box(0, 6, 100, 60), meter._font!.Color);
+        label.Outline = meter._font.Outline;
+        return label;
     }
 }

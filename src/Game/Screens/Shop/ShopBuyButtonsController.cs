@@ -71,6 +71,21 @@ public sealed class ShopBuyButtonsController : Component, IBuyButtonsController
 
     public void GetFreeCoins() => Wexo.AdvertisingReward("store_get_coins", HandleGetFreeCoins);
 
+    /// <summary>Null for a tab that is sold out.</summary>
+    public int? PriceOf(ShopItemType tab)
+    {
+        if (_shopScreen.GetPanelByTab(tab) is not { } panel || panel.GetCountLockedItems(TypeItem.Base) == 0)
+        {
+            return null;
+        }
+
+        var data = _progress.GameData;
+        var adverts = tab == ShopItemType.Weapon ? data.CountWatchedAdsInWeapon : data.CountWatchedAdsInSkin;
+
+        // A damaged record can count more adverts than items, which must not make the shop pay the player.
+        return CalculateCurrencyPrice(Math.Max(1, panel.GetCountUnlockedItems(TypeItem.Base) - adverts));
+    }
+
     /// <summary>Of the weapons, then of the skins; null for a tab that is sold out.</summary>
     public int?[] GetPriceFromAllTabs() => [PriceOf(ShopItemType.Weapon), PriceOf(ShopItemType.Skin)];
 
@@ -90,20 +105,6 @@ public sealed class ShopBuyButtonsController : Component, IBuyButtonsController
     {
         _tabShopSwitcher?.OnTabChanged -= SetPrice;
         _currency?.OnValueChanged -= SetPrice;
-    }
-
-    private int? PriceOf(ShopItemType tab)
-    {
-        if (_shopScreen.GetPanelByTab(tab) is not { } panel || panel.GetCountLockedItems(TypeItem.Base) == 0)
-        {
-            return null;
-        }
-
-        var data = _progress.GameData;
-        var adverts = tab == ShopItemType.Weapon ? data.CountWatchedAdsInWeapon : data.CountWatchedAdsInSkin;
-
-        // A damaged record can count more adverts than items, which must not make the shop pay the player.
-        return CalculateCurrencyPrice(Math.Max(1, panel.GetCountUnlockedItems(TypeItem.Base) - adverts));
     }
 
     private void SetPrice(ShopItemType tab) => SetPrice();

@@ -15,14 +15,14 @@ public sealed class ShopNotification : Component
     private ShopBuyButtonsController? _shopBuyButtonsController;
     private IShopEvents? _shopEvents;
 
-    public void Init(ShopBuyButtonsController controller, IShopEvents shopEvents)
+    public void Init(ShopBuyButtonsController controller, IShopEvents shopEvents, ITabShopSwitcher tabSwitcher)
     {
         (_shopBuyButtonsController, _shopEvents) = (controller, shopEvents);
         shopEvents.OnAllButtonsDisabled += HideShopBuyButtonNotification;
 
         // The price is updated on every coin change, tab change and unlock: all that a badge depends on.
         controller.OnButtonUpdated += HandleButtonUpdated;
-        controller.UpdatePrice();
+        HandleButtonUpdated(_currency.Value.Coins >= controller.PriceOf(tabSwitcher.GetCurrentTab()));
     }
 
     public void ShowShopNotification(CurrencyData balance)

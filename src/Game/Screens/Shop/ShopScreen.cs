@@ -67,7 +67,7 @@ public sealed partial class ShopScreen : Component, IShopScreen, IShopEvents
         _shopBuyButtonsController.Init(this, _tabShopSwitcher, _currency, _progress);
         _shopBuyButtonsController.OnBuyForCoins += TryBuyForCoins;
         _shopBuyButtonsController.OnBuyForAd += TryBuyForAd;
-        _shopNotification.Init(_shopBuyButtonsController, this);
+        _shopNotification.Init(_shopBuyButtonsController, this, _tabShopSwitcher);
 
         // The page that is hidden now may be the open one during an unlock.
         _allShopButtons = Entity.GetAllInChildren<Button>(includeInactive: true);

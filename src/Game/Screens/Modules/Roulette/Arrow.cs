@@ -15,6 +15,10 @@ public sealed partial class Arrow : Component
     /// <summary>The steps in the order in which they were first met, which numbers the slots.</summary>
     private readonly List<int> _angleItems = [];
     private int? _currentStep;
+    private float _minAngle;
+    private float _maxAngle;
+    private float startSimplePoint;
+    private float endSimplePoint;
     private bool _isEnabled;
     private Data _data = null!;
     private Tween? _sweep;
@@ -43,7 +47,12 @@ public sealed partial class Arrow : Component
         DisableForce();
         group.Alpha = 0;
         _data = data;
-        Position = isSimpleMode ? -data.Span / 2 : MathF.IEEERemainder(data.Span / 2, FULLCIRCLE);
+        (startSimplePoint, endSimplePoint) = (-data.Span / 2, data.Span / 2);
+
+        // Angles grow to the left, where the sweep starts.
+        _minAngle = MathF.IEEERemainder(data.Span / 2, FULLCIRCLE);
+        _maxAngle = -_minAngle;
+        Position = isSimpleMode ? startSimplePoint : _minAngle;
         _isEnabled = true;
         _sweep = group.TweenAlpha(1, FadeSeconds).OnComplete(Sweep);
     }
@@ -84,10 +93,13 @@ public sealed partial class Arrow : Component
     private static float Punched(float progress) =>
         1 + (PunchStrength * (1 - progress) * float.SinPi(progress * PunchSeconds * PunchSwingsPerSecond));
 
-    private void Sweep() =>
-        _sweep = Tween.To(this, () => Position, value => Position = value, -Position, _data.duration / 2)
+    private void Sweep()
+    {
+        var farEnd = isSimpleMode ? endSimplePoint : _maxAngle;
+        _sweep = Tween.To(this, () => Position, value => Position = value, farEnd, _data.duration / 2)
             .SetEase(Ease.Linear)
             .SetLoops(-1, LoopType.Yoyo);
+    }
 
     /// <summary>A needle that is still fading in is shown at once, and never starts to sweep.</summary>
     private void Stop()

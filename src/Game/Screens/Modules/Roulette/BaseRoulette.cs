@@ -26,6 +26,12 @@ public class BaseRoulette : Component
     [Design] public float wheelYOffset;
     [Design] public float _fontSize = 48;
 
+    /// <summary>The area that the slots are laid out in, and cut off at.</summary>
+    [Design] public RectClip? _mask;
+
+    /// <summary>The template of a slot's label, which gives its colour and outline.</summary>
+    [Design] public Label? _font;
+
     private IRouletteListener? _rouletteListener;
     private int _currentSlot;
 

@@ -8,6 +8,9 @@ public sealed class CurvedRoulette : BaseRoulette
     /// </summary>
     [Design] public float angleWheelOffset;
 
+    /// <summary>From a slot's left edge to the middle of its label, for whatever lays the slots out.</summary>
+    [Design] public float _labelMarginFromLeftBorder;
+
     protected override void InitArrow(int count) =>
         _arrow.Init(new Arrow.Data(count, angleWheel, angleWheelOffset, arrowDuration, offsetYarrow));
 }

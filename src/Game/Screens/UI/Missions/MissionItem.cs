@@ -15,6 +15,7 @@ public sealed class MissionItem : Component
     [Design] public required Image _icon;
 
     private Mission _mission = null!;
+    private bool _isRewardReceived;
     private IMissionLogic? _missionLogic;
     private IMissionEvents _missionEvents = null!;
 
@@ -22,11 +23,12 @@ public sealed class MissionItem : Component
 
     public event Action<Mission>? OnRewardButtonClick;
 
-    public bool IsRewardReceived { get; private set; }
+    public bool IsRewardReceived => _isRewardReceived;
 
     public void SetMission(Mission mission, IMissionLogic logic, bool isRewardReceived, IMissionEvents missionEvents)
     {
-        (_mission, _missionLogic, IsRewardReceived, _missionEvents) = (mission, logic, isRewardReceived, missionEvents);
+        (_mission, _missionLogic, _isRewardReceived, _missionEvents) =
+            (mission, logic, isRewardReceived, missionEvents);
         UpdateButtons(isRewardReceived ? StateMission.Completed : StateMission.Skip);
         _skipButton.OnClick.Add(SkipMission);
         _rewardButton.OnClick.Add(GetReward);
@@ -49,6 +51,8 @@ public sealed class MissionItem : Component
         _skipButton.OnClick.Remove(SkipMission);
         _rewardButton.OnClick.Remove(GetReward);
     }
+
+    protected override void OnDestroy() => Unsubscribe();
 
     private void UpdateButtons(StateMission state)
     {
@@ -78,7 +82,7 @@ public sealed class MissionItem : Component
 
     private void GetReward()
     {
-        IsRewardReceived = true;
+        _isRewardReceived = true;
         UpdateButtons(StateMission.Completed);
         OnRewardButtonClick?.Invoke(_mission);
         _missionEvents.ChangeStatusMissionsInvoke();

@@ -6,14 +6,17 @@ public sealed class MissionsProgress : Component
     [Design] public required Label _progressText;
     [Design] public required Slider _fill;
 
+    private int _completedMissionsCount;
+
     public void UpdateProgressText(IEnumerable<IMissionLogic> logics) =>
         Show(logics.Count(logic => logic.IsMissionCompleted));
 
     public void ResetProgressText() => Show(0);
 
-    private void Show(int completedMissionsCount)
+    private void Show(int completed)
     {
-        _progressText.Text = $"COMPLETED {completedMissionsCount}/{MissionsScreen.Slots}";
-        _fill.Value = (float)completedMissionsCount / MissionsScreen.Slots;
+        _completedMissionsCount = completed;
+        _progressText.Text = $"COMPLETED {_completedMissionsCount}/{MissionsScreen.Slots}";
+        _fill.Value = (float)_completedMissionsCount / MissionsScreen.Slots;
     }
 }

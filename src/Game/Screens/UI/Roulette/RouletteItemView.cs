@@ -8,7 +8,9 @@ public sealed class RouletteItemView : Component
     [Design] public required Image _skinIcon;
     [Design] public required Label _coinText;
 
-    public RouletteItem RouletteItem { get; private set; }
+    private RouletteItem _rouletteItem;
+
+    public RouletteItem RouletteItem => _rouletteItem;
 
     public void SetCoins(RouletteItem item)
     {
@@ -25,7 +27,7 @@ public sealed class RouletteItemView : Component
 
     private void Show(RouletteItem item, Image icon)
     {
-        RouletteItem = item;
+        _rouletteItem = item;
         _coinIcon.Entity.SetActive(icon == _coinIcon);
         _coinText.Entity.SetActive(icon == _coinIcon);
         _weaponIcon.Entity.SetActive(icon == _weaponIcon);

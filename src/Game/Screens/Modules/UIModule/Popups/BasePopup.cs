@@ -10,6 +10,7 @@ public abstract class BasePopup<T> : Component, IElement, IInitializable<object?
     [Design] public float _animDuration = 0.5f;
 
     private T? _onShowEvent;
+    private IElement _element = null!;
     private CanvasGroup _canvasGroup = null!;
     private Tween? _fade;
 
@@ -34,15 +35,16 @@ public abstract class BasePopup<T> : Component, IElement, IInitializable<object?
     public virtual void Init(object? OnShowEvent)
     {
         _onShowEvent = OnShowEvent as T;
+        _element = this;
         SubscribeShowElement();
         _canvasGroup = Entity.Require<CanvasGroup>();
         _canvasGroup.Alpha = 0;
         SetInput(false);
     }
 
-    public void ShowElement() => Show();
+    public void ShowElement() => _element.Show();
 
-    public void Close() => Hide();
+    public void Close() => _element.Hide();
 
     /// <summary>After every fade in, also of a popup that was showing already.</summary>
     protected abstract void OnShown();

@@ -17,6 +17,8 @@ public sealed class ShopItemView : Button
     [Design] public required Image _image;
     [Design] public required Entity _imageHolder;
 
+    /// <summary>The cell's own image, whose alpha shows the selection and the flashes.</summary>
+    private Image _imageOutline = null!;
     private ItemData _itemData = null!;
     private Tween? _fade;
 
@@ -29,17 +31,15 @@ public sealed class ShopItemView : Button
     public Skin ItemSkin => _itemData.ItemSkin;
 
     /// <summary>Its bottom edge, from the top of the grid.</summary>
-    public float RectYPos => Outline.RectTransform.AnchoredPosition.Y + Outline.RectTransform.Rect.Min.Y;
-
-    /// <summary>The cell's own image, whose alpha shows the selection and the flashes.</summary>
-    private Image Outline => Entity.Require<Image>();
+    public float RectYPos => _imageOutline.RectTransform.AnchoredPosition.Y + _imageOutline.RectTransform.Rect.Min.Y;
 
     public void Init(ItemData itemData)
     {
         _itemData = itemData;
+        _imageOutline = Entity.Require<Image>();
         IsPurchased = itemData.IsPurchased;
         Entity.Name = itemData.Hash;
-        Outline.Color = Outline.Color.WithAlpha(0);
+        _imageOutline.Color = _imageOutline.Color.WithAlpha(0);
         _imageHolder.SetActive(false);
         _imageBg.Sprite = IsPurchased ? _openedCell : _lockedCell;
         if (IsPurchased)
@@ -82,7 +82,7 @@ public sealed class ShopItemView : Button
         }
     }
 
-    private Tween FadeOutline(float alpha) => Outline.TweenAlpha(alpha, _animTime / 2);
+    private Tween FadeOutline(float alpha) => _imageOutline.TweenAlpha(alpha, _animTime / 2);
 
     /// <summary>
     /// The pick's last flash would otherwise outlast the selection that follows it, and fade it away.

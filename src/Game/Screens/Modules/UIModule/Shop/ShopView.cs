@@ -16,11 +16,15 @@ public sealed partial class ShopView : Component
 
     private readonly Dictionary<ShopData.Categories, List<ShopItemView>> _categoriesDic = [];
     private ShopData.Categories? _tempcategorie;
+    private ShopItemView? _tempItem;
     private Currency _currency = null!;
 
     public event Action<ShopData.Categories, ShopItemView>? OnItemSelected;
 
     public event Action? OnGetCoinsClick;
+
+    /// <summary>The cell that was selected last, by a tap, an unlock or the opening of its tab.</summary>
+    public ShopItemView? LastSelected => _tempItem;
 
     private List<ShopItemView> ShownCells => _tempcategorie is null ? [] : _categoriesDic[_tempcategorie];
 
@@ -97,6 +101,7 @@ public sealed partial class ShopView : Component
             MoveScroll(clicked);
         }
 
+        _tempItem = clicked;
         cells.ForEach(cell => cell.SetSelected(cell == clicked));
         OnItemSelected?.Invoke(category, clicked);
     }

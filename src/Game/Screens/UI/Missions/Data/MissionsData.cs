@@ -5,9 +5,10 @@ public sealed class MissionsData(Mission[] missions, Mission[] randomMissions)
 {
     private readonly Mission[] _missions = missions;
     private readonly Mission[] _randomMissions = randomMissions;
+    private bool _listSortMissionsIsOver;
 
     /// <summary>Whether a lookup in this run has reached the last sorted mission.</summary>
-    public bool ListSortMissionsIsOver { get; private set; }
+    public bool ListSortMissionsIsOver => _listSortMissionsIsOver;
 
     public int CountMissions(bool inRandomList) => (inRandomList ? _randomMissions : _missions).Length;
 
@@ -24,7 +25,7 @@ public sealed class MissionsData(Mission[] missions, Mission[] randomMissions)
     {
         for (var slot = 0; slot < indexes.Length; slot++)
         {
-            ListSortMissionsIsOver |= indexes[slot] >= _missions.Length - 1;
+            _listSortMissionsIsOver |= indexes[slot] >= _missions.Length - 1;
             indexes[slot] %= _missions.Length;
         }
 
