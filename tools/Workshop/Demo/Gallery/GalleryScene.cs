@@ -40,8 +40,11 @@ internal sealed class GalleryScene
         {
             var x = -858 + (index * 157);
             Hero(View(x + 12, 378, height: 128), skin, Weapons[index]).Marker.SetActive(false);
-            Caption(skin, x, 358, width: 200);
-            _canvas.AddImage($"weapons/{Weapons[index]}", new Box(x, 300, 140, 76));
+
+            // Every other name stands under its weapon, as the longest is wider than a column.
+            var (nameY, weaponY) = index % 2 == 0 ? (358, 300) : (280, 334);
+            Caption(skin, x, nameY, width: 200);
+            _canvas.AddImage($"weapons/{Weapons[index]}", new Box(x, weaponY, 140, 76));
         }
     }
 
