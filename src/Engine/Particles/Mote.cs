@@ -16,7 +16,7 @@ internal readonly struct Mote(ParticleLayer layer, Vector2 emitter, float direct
 
     public float Death => _birth + _life;
 
-    public void Draw(Painter painter, Matrix3x2 toScreen, float time, Vector2? attractor)
+    public void Draw(Painter painter, Matrix3x2 toScreen, float time, Color tint, Vector2? attractor)
     {
         var age = time - _birth;
         if (age < 0 || age >= _life)
@@ -34,7 +34,7 @@ internal readonly struct Mote(ParticleLayer layer, Vector2 emitter, float direct
             * Matrix3x2.CreateTranslation(Vector2.Lerp(position, attractor ?? position, Ease.InCubic.At(progress)))
             * toScreen;
         var size = layer.Sprite.Size / layer.Sprite.Size.X * _size * layer.GrowthAt(progress);
-        painter.Draw(layer.Sprite, Rect.Around(Vector2.Zero, size), _tint * layer.FadeAt(progress));
+        painter.Draw(layer.Sprite, Rect.Around(Vector2.Zero, size), tint * _tint * layer.FadeAt(progress));
     }
 
     private static float Roll(Vector2 range) => Rng.Looks.Range(range.X, range.Y);

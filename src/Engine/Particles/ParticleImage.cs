@@ -56,7 +56,7 @@ public sealed class ParticleImage : Graphic
     protected internal override void Draw(Painter painter)
     {
         painter.ToScreen = Frame.LocalToWorld.Flattened() * painter.View;
-        Swarm.Draw(painter, HasAttractor && AttractorTarget.Exists() ? InFrame(AttractorTarget) : null);
+        Swarm.Draw(painter, Color.White, HasAttractor && AttractorTarget.Exists() ? InFrame(AttractorTarget) : null);
     }
 
     private Vector2 InFrame(Transform place) => Frame.ToLocal(ScreenPosition(place).WithZ()).XY();

@@ -1,6 +1,9 @@
 namespace Craterfall.Engine;
 
-/// <summary>Plays an effect in the world. Particles stay behind when the object moves on.</summary>
+/// <summary>
+/// Plays an effect in the world, scaled by its object and tinted by its colour. Particles stay behind when the object
+/// moves on.
+/// </summary>
 public sealed class ParticleSystem : Renderer
 {
     [Design]
@@ -32,7 +35,7 @@ public sealed class ParticleSystem : Renderer
 
     protected internal override void Draw(Painter painter)
     {
-        painter.ToScreen = painter.View;
-        Swarm.Draw(painter);
+        painter.ToScreen = Matrix3x2.CreateScale(Transform.LocalScale.X, Transform.Position.XY()) * painter.View;
+        Swarm.Draw(painter, Color);
     }
 }

@@ -62,8 +62,9 @@ internal sealed class Swarm(ParticleEffect effect)
     }
 
     /// <param name="painter">Set to the frame that the particles were emitted in.</param>
+    /// <param name="tint">Multiplies every particle's own.</param>
     /// <param name="attractor">Where each particle arrives as its life ends, if anywhere.</param>
-    public void Draw(Painter painter, Vector2? attractor = null)
+    public void Draw(Painter painter, Color tint, Vector2? attractor = null)
     {
         if (!IsAlive)
         {
@@ -77,7 +78,7 @@ internal sealed class Swarm(ParticleEffect effect)
             {
                 if (ReferenceEquals(mote.Layer, effect.Layers[index]))
                 {
-                    mote.Draw(painter, toScreen, now, attractor);
+                    mote.Draw(painter, toScreen, now, tint, attractor);
                 }
             }
         }

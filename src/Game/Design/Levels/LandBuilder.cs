@@ -24,8 +24,8 @@ public static class LandBuilder
     }
 
     /// <summary>
-    /// The pieces, and a filler for each fixed one. Only the largest one's is seen, as a wall; holes in the others
-    /// show the sky, so that a bridge or an island that has gone leaves nothing that looks solid.
+    /// The pieces, and a filler behind the largest fixed one, as a wall. Holes in the others show the sky,
+    /// so that a bridge or an island that has gone leaves nothing that looks solid.
     /// </summary>
     public static List<Entity> Build(BakedLevel.Piece[] pieces)
     {
@@ -42,11 +42,14 @@ public static class LandBuilder
                 continue;
             }
 
-            var filler = Filler(piece.Terrain);
-            filler.SetMesh(body);
             LandLooks.DressFixed(body, piece.Terrain, standing.Except([body]));
-            LandLooks.DressFiller(filler.Entity.Require<MeshRenderer>(), piece.Terrain, isWall: piece == ground);
-            entities.Add(filler.Entity);
+            if (piece == ground)
+            {
+                var filler = Filler(piece.Terrain);
+                filler.SetMesh(body);
+                LandLooks.DressWall(filler.Entity.Require<MeshRenderer>(), piece.Terrain);
+                entities.Add(filler.Entity);
+            }
         }
 
         return entities;

@@ -9,7 +9,7 @@ public static class AimHintBuilder
     private const float Angle = -5.5f;
     private const float DragLength = 380;
     private const int GuideDots = 5;
-    private const int PathDots = 9;
+    private const int PathDots = 4;
     private const int PathOrder = 19;
 
     /// <summary>From the feet of a hero who faces right to the point that the weapon turns about.</summary>
@@ -24,7 +24,7 @@ public static class AimHintBuilder
             _winState = GameStates.Win,
             _loseState = GameStates.Lose,
             _tutorialAnimation = Gesture(root),
-            _trajectoryPoints = [.. Enumerable.Range(1, PathDots).Select(i => PathDot(root, hero, time: i * 0.06f))],
+            _trajectoryPoints = [.. Enumerable.Range(1, PathDots).Select(i => PathDot(root, hero, time: i * 0.11f))],
         });
         return root;
     }
@@ -36,13 +36,7 @@ public static class AimHintBuilder
         var dot = root.AddChild(new Entity("PathDot"));
         var speed = WeaponSettings.All.First(weapon => weapon.Kind == WeaponType.Bazooka).Speed;
         dot.Transform.Position = Ballistics.PositionAt(muzzle.WithZ(), direction.WithZ() * speed, time);
-        dot.Add(new SpriteRenderer
-        {
-            Sprite = Sprite.Load("ui/disc"),
-            Size = new(0.5f),
-            Color = Palette.Yellow.WithAlpha(0.6f),
-            SortOrder = PathOrder,
-        });
+        dot.Add(new SpriteRenderer { Sprite = Sprite.Load("world/hoop"), SortOrder = PathOrder });
         dot.SetActive(false);
         return dot.Transform;
     }

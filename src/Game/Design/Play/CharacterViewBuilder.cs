@@ -60,6 +60,7 @@ public static class CharacterViewBuilder
             _characterAnimation = view.Add(animation),
             _skeletonRagdoll = figure.Ragdoll,
             _greenAnimation = figure.Marker,
+            _fallenSortOrder = LandLooks.FallenOrder,
             _rotateSpine = figure.AimBone,
         });
     }

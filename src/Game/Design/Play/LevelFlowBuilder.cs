@@ -1,3 +1,4 @@
+using GameCharacter;
 using LevelFlow;
 using Player;
 
@@ -10,7 +11,8 @@ public static class LevelFlowBuilder
     public static List<Entity> Build(List<Entity> roots, int shots, int reward, float cameraY, float cameraMargin)
     {
         var hero = roots.First(root => root.Get<PlayerController>() is not null).Transform.Position.XY();
-        var cameras = CamerasBuilder.Build(cameraY, cameraMargin, hero);
+        var cast = roots.Where(root => root.Get<Character>() is not null).Select(root => root.Transform.Position.XY());
+        var cameras = CamerasBuilder.Build(cameraY, cameraMargin, hero, Rect.Enclosing([.. cast]).Centre.X);
         var controller = new GamePlayController
         {
             _countProjectiles = shots,

@@ -14,7 +14,7 @@ public static class WeaponBuilder
     public const float MuzzleGap = 0.2f;
 
     private const int PreviewPoints = 16;
-    private const float DotSize = 0.36f;
+    private const float DotSize = 0.38f;
     private const int DotOrder = 20;
 
     public static WeaponBase Build(WeaponSettings weapon)

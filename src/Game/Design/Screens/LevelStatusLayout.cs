@@ -1,3 +1,4 @@
+using UI.Components;
 using UI.Screens;
 
 namespace Craterfall.Design;
@@ -13,8 +14,8 @@ public static class LevelStatusLayout
         var plate = canvas.Entity.AddImage("ui/button/blue", new Box(0, -72, 620, 112).From(Edge.Top)).Entity;
         var title = plate.AddImage("ui/button/orange", new Box(-135, 0, 350, 112)).Entity;
         var shots = plate.AddElement("Shots", new Box(166, 8, 0));
-        var icons =
-            Enumerable.Range(0, ShotIcons).Select(i => shots.AddImage("ui/icon/shot", new Box((i - 1) * 74, 0, 78)));
+        shots.Add(new CentredRow { _pitch = 74 });
+        var icons = Enumerable.Range(0, ShotIcons).Select(_ => shots.AddImage("ui/icon/shot", new Box(0, 0, 78)));
 
         canvas.Entity.Add(new LevelStatusScreen
         {

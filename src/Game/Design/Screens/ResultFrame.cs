@@ -3,27 +3,27 @@ using UI.Screens;
 
 namespace Craterfall.Design;
 
-/// <summary>What the win and lose screens share: a backdrop, and an emblem in turning rays over a verdict.</summary>
+/// <summary>What the win and lose screens share: a banner, and an emblem in turning rays over a verdict.</summary>
 internal sealed class ResultFrame
 {
     private readonly Entity _root;
     private readonly Entity _rays;
 
-    public ResultFrame(string name, string emblem, string ribbon, string verdict, Color light, float y)
+    public ResultFrame(string name, string emblem, string ribbon, string verdict, Color light, float y, float width)
     {
         _root = Elements.NewCanvas(name, CanvasOrder.Result).Entity;
         _root.Add(new CanvasGroup());
         Content = _root.AddElement("Content", Box.Fill());
 
-        // Dark only behind the middle, so that the hero can be seen cheering or sulking at the side.
+        // Only the middle is covered, so that the hero can be seen cheering or sulking at the side.
         var backdrop = Content.AddBackdrop();
         backdrop.Color = Palette.Dusk.WithAlpha(0.1f);
         Backdrop = backdrop.Entity;
-        Backdrop.AddImage("ui/curtain", new Box(0, 0, 1500, 1100), Palette.Dusk).PreservesAspect = false;
+        Backdrop.AddImage("ui/banner", new Box(0, 0, width, 1120));
 
         Header = Content.AddElement("Header", new Box(0, y, 0));
         Header.AddImage("ui/glow", new Box(0, 150, 900), light);
-        _rays = Header.AddImage("ui/rays", new Box(0, 150, 1300), light).Entity;
+        _rays = Header.AddImage("ui/rays", new Box(0, 150, width - 60), light).Entity;
         Header.AddImage(emblem, new Box(0, 212, 480, 330));
         var plate = Header.AddImage("ui/panel/dark", new Box(0, -62, 340, 110)).Entity;
         LevelText = plate.AddLabel("", 42, Box.Fill(24, 36, 24, 8), Palette.Cream);

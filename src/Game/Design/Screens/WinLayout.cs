@@ -7,8 +7,8 @@ public static class WinLayout
 {
     public static Entity Build(CoinCounterLayout counter)
     {
-        var frame =
-            new ResultFrame("WinScreen", "ui/emblem/win", "green", "VICTORY!", Palette.Blue.WithAlpha(0.6f), 138);
+        var frame = new ResultFrame(
+            "WinScreen", "ui/emblem/win", "green", "VICTORY!", Palette.Blue.WithAlpha(0.6f), y: 138, width: 1130);
         var content = frame.Content;
 
         var reward = content.AddElement("Reward", new Box(0, -60, 0));

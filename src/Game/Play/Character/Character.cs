@@ -110,10 +110,10 @@ public class Character : Component, ICharacter, IContactTarget, IGizmoSource
 
     public void OnContactEnter(Collision collision)
     {
-        var other = collision.Entity;
-        if (other.Tag != Tags.RagdollPart && collision.RelativeVelocity.Length() >= _collisionForce)
+        if (collision.Entity.Tag != Tags.RagdollPart && collision.RelativeVelocity.Length() >= _collisionForce)
         {
-            Kill(other.Transform.Position, 1, splitIntoParts: false);
+            // Not the other's position: a piece of land has its origin anywhere, and the blood would show there.
+            Kill(collision.Point.WithZ(), 1, splitIntoParts: false);
         }
     }
 

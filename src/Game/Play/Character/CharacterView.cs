@@ -20,6 +20,9 @@ public sealed partial class CharacterView : Component, ICharacterView
     /// <summary>The start marker.</summary>
     [Design] public Entity? _greenAnimation;
 
+    /// <summary>Where the ragdoll is drawn: behind the land, which hides a limb that sinks in.</summary>
+    [Design] public int _fallenSortOrder;
+
     private Transform? _shootPosition;
     private Character _character = null!;
     private bool _canKill = true;
@@ -69,6 +72,7 @@ public sealed partial class CharacterView : Component, ICharacterView
         }
 
         _characterAnimation.DeathAnimation();
+        _characterAnimation._skeletonAnimation?.SortOrder = _fallenSortOrder;
         _skeletonRagdoll.Apply(splitIntoParts, CharacterData.RagdollPartsCuttable);
         if (splitIntoParts)
         {

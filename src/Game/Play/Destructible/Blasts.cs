@@ -1,4 +1,6 @@
+using Looks;
 using Pool;
+using WexoGames.Systems.FX;
 
 namespace Destructible;
 
@@ -9,6 +11,18 @@ public static class Blasts
 
     /// <summary>Seconds until a blast gives its cutter back.</summary>
     public const float CutterLoan = 0.5f;
+
+    // The radii that the two explosions are drawn for.
+    private const float SmallRadius = 1.1f;
+    private const float BigRadius = 1.9f;
+
+    /// <summary>Plays one of the two explosions, as large as the blast's reach.</summary>
+    public static void Show(FxEnum kind, Vector3 centre, float radius) =>
+        FXManager.Instance.SpawnFX(kind, centre, radius / (kind == FxEnum.Explosion_barrel ? BigRadius : SmallRadius));
+
+    /// <summary>Knocks crumbs out of the first land among the colliders; a blast in the air throws none.</summary>
+    public static void ScatterCrumbs(List<Collider> colliders, Vector3 centre, float radius) =>
+        colliders.Owners<Crumbs>().FirstOrDefault()?.Scatter(centre, radius);
 
     /// <summary>The components of that type on the colliders' objects, in the colliders' order.</summary>
     public static IEnumerable<T> Owners<T>(this IEnumerable<Collider> colliders)

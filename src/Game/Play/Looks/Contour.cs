@@ -34,6 +34,27 @@ public sealed class Contour
 
     private SideGrid Sides => _sides ??= new SideGrid([.. _points.Select(point => point.Position)], Reach);
 
+    /// <summary>The stretches whose points all pass a test.</summary>
+    public IEnumerable<EdgeRun> Runs(Func<EdgePoint, bool> belongs)
+    {
+        // Starting on a point that fails keeps the list's end from splitting a run.
+        var start = _points.TakeWhile(belongs).Count();
+        var run = new EdgeRun();
+        for (var i = 1; i <= _points.Count; i++)
+        {
+            var point = _points[(start + i) % _points.Count];
+            if (belongs(point))
+            {
+                run.Add(point);
+            }
+            else if (run.Count > 0)
+            {
+                yield return run;
+                run = [];
+            }
+        }
+    }
+
     /// <summary>How far a strip can reach in from a point before it meets the strip of another edge.</summary>
     public float RoomBehind(EdgePoint point)
     {

@@ -9,6 +9,9 @@ public sealed class Topping : Dressing
     /// <summary>The length over which it rounds off at either end.</summary>
     private const float Taper = 0.3f;
 
+    /// <summary>Squeezed flatter, its own outline would vanish; so at the very end it fades into the rim's.</summary>
+    private const float LeastHeight = 0.45f;
+
     /// <summary>A strip that tiles sideways, with its pivot on the line of the land's edge.</summary>
     [Design] public required Sprite _strip;
 
@@ -19,48 +22,35 @@ public sealed class Topping : Dressing
 
     protected override void Build(Contour contour, StripMesh strips)
     {
-        // Starting on a bare point keeps the list's end from splitting a run.
-        var start = contour.Points.TakeWhile(IsCovered).Count();
-        var run = new List<EdgePoint>();
-        for (var i = 1; i <= contour.Points.Count; i++)
+        foreach (var run in contour.Runs(IsCovered))
         {
-            var point = contour.Points[(start + i) % contour.Points.Count];
-            if (!IsCovered(point))
-            {
-                Cover(run, contour, strips);
-                run.Clear();
-            }
-            else if (run.Count == 0 || point.Position != run[^1].Position)
-            {
-                run.Add(point);
-            }
+            Cover(run, contour, strips);
         }
     }
 
     private bool IsCovered(EdgePoint point) =>
         !point.IsCut && point.Normal.Y > SteepestSlope && !_neighbours.Any(other => other.Touches(point.Position));
 
-    private void Cover(List<EdgePoint> run, Contour contour, StripMesh strips)
+    private void Cover(EdgeRun run, Contour contour, StripMesh strips)
     {
         var bounds = _strip.Bounds;
         var edgeV = -bounds.Min.Y / bounds.Size.Y;
-        foreach (var point in run)
+        foreach (var point in run.DistinctBy(point => point.Position))
         {
             var position = point.Position;
-            var fromEnd = Math.Min(
-                Vector2.Distance(position, run[0].Position), Vector2.Distance(position, run[^1].Position));
-            var fullness = Ease.OutQuad.At(Math.Min(1, fromEnd / Taper));
 
             // It is measured upright, so on a slope it must be taller to look as thick.
-            var height = fullness / MathF.Sqrt(point.Normal.Y);
+            var fullness = run.Fullness(point, Taper);
+            var height = float.Lerp(LeastHeight, 1, fullness) / MathF.Sqrt(point.Normal.Y);
             var depth = Math.Min(-bounds.Min.Y * height, contour.Thickness(position, -Vector2.UnitY));
+            var color = Color.White.WithAlpha(fullness > 0 ? 1 : 0);
 
             // The picture is tied to x and stands upright, so a cut elsewhere never shifts it.
             var u = position.X / bounds.Size.X;
             strips.Add(
-                new DrawVertex(position + new Vector2(0, bounds.Max.Y * height), new Vector2(u, 1), Color.White),
-                new DrawVertex(position, new Vector2(u, edgeV), Color.White),
-                new DrawVertex(position - new Vector2(0, depth), new Vector2(u, 0), Color.White));
+                new DrawVertex(position + new Vector2(0, bounds.Max.Y * height), new Vector2(u, 1), color),
+                new DrawVertex(position, new Vector2(u, edgeV), color),
+                new DrawVertex(position - new Vector2(0, depth), new Vector2(u, 0), color));
         }
 
         strips.EndRibbon();

@@ -52,7 +52,7 @@ public sealed class ExplosiveBarrel : Component, IContactTarget, IGizmoSource
         }
 
         _isExploded = true;
-        FXManager.Instance.SpawnFX(FxEnum.Explosion_barrel, Transform.Position);
+        Blasts.Show(FxEnum.Explosion_barrel, Transform.Position, Radius);
         Blast(Transform.Position);
         OnExplosion.Raise();
     }
@@ -87,6 +87,7 @@ public sealed class ExplosiveBarrel : Component, IContactTarget, IGizmoSource
 
     private void Cut(Vector3 centre, List<Collider> colliders)
     {
+        Blasts.ScatterCrumbs(colliders, centre, Radius);
         var cutter = _pooler.Borrow<PolygonCutter>(PoolName.Cutters, centre);
         cutter.DoCut(colliders, Radius);
         _pooler.Borrow<MaskHandler>(PoolName.Mask, centre).SetDiameter(Radius, PoolName.Cutters);

@@ -8,6 +8,9 @@ namespace Trajectory;
 /// <summary>The row of dots that shows where a shot will fly, up to the first thing in its way.</summary>
 public sealed class TrajectoryView : Component, IGizmoSource
 {
+    /// <summary>In a view wider than this camera size the dots grow, so that the last ones still show.</summary>
+    private const float CloseView = 5;
+
     private static readonly Color Green = new(0, 1, 0);
 
     [Design] public int _layerMask;
@@ -139,6 +142,8 @@ public sealed class TrajectoryView : Component, IGizmoSource
 
     private void PlaceDots()
     {
+        var width = Math.Max(1, (Camera.Main?.Size ?? CloseView) / CloseView);
+        _trajectoryPointsHolder.LocalScale = new Vector3(MathF.Sqrt(width));
         for (var i = 0; i < _trajectoryPointObjects.Count; i++)
         {
             // Switching the renderer, unlike switching its object, allocates nothing.

@@ -57,8 +57,7 @@ public partial class ProjectileCutter : IGizmoSource
         Entity.Destroy(TimeToDestroy);
     }
 
-    protected virtual void ShowFx() =>
-        FXManager.Instance.SpawnFX(FxEnum.ExplosionProjectile, _explosionPoint.Position);
+    protected virtual void ShowFx() => Blasts.Show(FxEnum.ExplosionProjectile, _explosionPoint.Position, _diameter);
 
     protected virtual void ApplyDamage(List<Collider> colliders)
     {
@@ -78,6 +77,7 @@ public partial class ProjectileCutter : IGizmoSource
 
     protected virtual void ApplyCutEffects(List<Collider> colliders)
     {
+        Blasts.ScatterCrumbs(colliders, _explosionPoint.Position, _diameter);
         var cutter = _pooler.Borrow<PolygonCutter>(_cutterPoolName, _explosionPoint.Position);
         cutter.DoCut(colliders, _diameter);
         CreateMaskEffect();

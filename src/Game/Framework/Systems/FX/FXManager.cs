@@ -27,13 +27,13 @@ public sealed class FXManager : PoolSystem<Particle>
         }
     }
 
-    public void SpawnFX(FxEnum fxEnum, Vector3 position)
+    public void SpawnFX(FxEnum fxEnum, Vector3 position, float scale = 1)
     {
         if (fxEnum.ToString() != NoneFxEnum)
         {
             var effect = Spawn(fxEnum);
             SetupFX(effect, null, null);
-            effect.Transform.Position = position;
+            (effect.Transform.Position, effect.Transform.LocalScale) = (position, new Vector3(scale));
             PlayFX(effect, fxEnum, null);
         }
     }

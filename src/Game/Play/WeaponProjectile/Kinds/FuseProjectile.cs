@@ -1,3 +1,4 @@
+using Destructible;
 using PhysicalObjects;
 using Pool;
 using WexoGames.Helpers;
@@ -34,7 +35,7 @@ public abstract class FuseProjectile : ProjectileCutter
 
     protected override void RotateProjectile() { }
 
-    protected override void ShowFx() => FXManager.Instance.SpawnFX(FxEnum.Explosion_barrel, _explosionPoint.Position);
+    protected override void ShowFx() => Blasts.Show(FxEnum.Explosion_barrel, _explosionPoint.Position, _diameter);
 
     protected void LightFuse() => _coroutine = StartCoroutine(Extensions.WaitDo(_timeToExplosion, Explode));
 
