@@ -1,5 +1,6 @@
 using Craterfall.Play;
 using Destructible;
+using Looks;
 using Obstacles;
 using PhysicalObjects;
 
@@ -38,7 +39,8 @@ public static class PropBuilder
         var entity = new Entity("Bouncer") { Tag = Tags.Bouncer, Layer = Layers.Bouncer }
             .Posed(bouncer.At, bouncer.Angle);
         entity.Add(new BoxCollider { Size = bouncer.Size, Friction = 0, Bounciness = 1 });
-        entity.Add(Tiled("world/bouncer", bouncer.Size));
+        var pad = entity.AddChild(Entity.With(Tiled("world/bouncer", bouncer.Size)));
+        entity.Add(new Wobble { _picture = pad.Transform });
         return entity;
     }
 

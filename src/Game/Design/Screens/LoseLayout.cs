@@ -8,7 +8,7 @@ public static class LoseLayout
     public static Entity Build()
     {
         var frame = new ResultFrame(
-            "LoseScreen", "ui/emblem/lose", "red", "DEFEAT!", Palette.Purple.WithAlpha(0.5f), y: 80, width: 960);
+            "LoseScreen", "ui/emblem/lose", "red", "DEFEAT!", Palette.Purple.WithAlpha(0.5f), y: 80, width: 740);
 
         var offer = frame.Content.AddElement("Offer", new Box(0, -170, 0));
         var place = new Box(0, 0, 580, 140);

@@ -22,7 +22,7 @@ internal sealed class ResultFrame
         Backdrop.AddImage("ui/banner", new Box(0, 0, width, 1120));
 
         Header = Content.AddElement("Header", new Box(0, y, 0));
-        Header.AddImage("ui/glow", new Box(0, 150, 900), light);
+        Header.AddImage("ui/glow", new Box(0, 150, width * 0.8f), light);
         _rays = Header.AddImage("ui/rays", new Box(0, 150, width - 60), light).Entity;
         Header.AddImage(emblem, new Box(0, 212, 480, 330));
         var plate = Header.AddImage("ui/panel/dark", new Box(0, -62, 340, 110)).Entity;

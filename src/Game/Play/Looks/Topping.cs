@@ -9,9 +9,6 @@ public sealed class Topping : Dressing
     /// <summary>The length over which it rounds off at either end.</summary>
     private const float Taper = 0.3f;
 
-    /// <summary>Squeezed flatter, its own outline would vanish; so at the very end it fades into the rim's.</summary>
-    private const float LeastHeight = 0.45f;
-
     /// <summary>A strip that tiles sideways, with its pivot on the line of the land's edge.</summary>
     [Design] public required Sprite _strip;
 
@@ -41,9 +38,11 @@ public sealed class Topping : Dressing
 
             // It is measured upright, so on a slope it must be taller to look as thick.
             var fullness = run.Fullness(point, Taper);
-            var height = float.Lerp(LeastHeight, 1, fullness) / MathF.Sqrt(point.Normal.Y);
+            var height = fullness / MathF.Sqrt(point.Normal.Y);
             var depth = Math.Min(-bounds.Min.Y * height, contour.Thickness(position, -Vector2.UnitY));
-            var color = Color.White.WithAlpha(fullness > 0 ? 1 : 0);
+
+            // Its own outline is squeezed away at a tip, which is therefore inked, so that the land's runs on unbroken.
+            var color = Color.Lerp(Color.Ink, Color.White, Math.Min(1, fullness * 2));
 
             // The picture is tied to x and stands upright, so a cut elsewhere never shifts it.
             var u = position.X / bounds.Size.X;
