@@ -11,9 +11,7 @@ public static class Palette
     public static readonly Color Blue = Color.Parse("#3fa2f7");
     public static readonly Color Purple = Color.Parse("#9b62e8");
     public static readonly Color Pink = Color.Parse("#ff77b0");
-    public static readonly Color Brown = Color.Parse("#764230");
     public static readonly Color Cream = Color.Parse("#fff4dc");
-    public static readonly Color Grey = Color.Parse("#9aa3bd");
     public static readonly Color Night = Color.Parse("#453a6b");
 
     /// <summary>What a dialog dims the level with.</summary>
