@@ -89,6 +89,15 @@ public sealed class LandLooksTests : IDisposable
         Assert.Equal(thickness / 2, contour.RoomBehind(contour.Points.First(point => point.Position.X > 1)), 0.001f);
     }
 
+    [Fact]
+    public void TheWallLeavesOutTheRoofOfACaveButNotTheGroundOrItsUnderside()
+    {
+        Vector2[] corners = [new(0, 0), new(9, 0), new(9, 6), new(3, 6), new(3, 5), new(7, 5), new(7, 2), new(0, 2)];
+        var cave = new Loop(corners.Select(corner => corner.WithZ()));
+
+        Assert.Equal((9 * 2) + (2 * 4), PathCalculator.CalculateArea(Overhangs.Trim(cave)), 0.01f);
+    }
+
     private static void Cut(Vector2 centre) => CutterTemplates.Hole(centre, radius: 1).Instantiate().Cut();
 
     /// <summary>World positions all along the sides of the drawn topping's triangles.</summary>

@@ -1,6 +1,7 @@
 using Craterfall.Play;
 using Destructible;
 using Evnironment;
+using Looks;
 
 namespace Craterfall.Design;
 
@@ -45,10 +46,7 @@ public static class LandBuilder
             LandLooks.DressFixed(body, piece.Terrain, standing.Except([body]));
             if (piece == ground)
             {
-                var filler = Filler(piece.Terrain);
-                filler.SetMesh(body);
-                LandLooks.DressWall(filler.Entity.Require<MeshRenderer>(), piece.Terrain);
-                entities.Add(filler.Entity);
+                entities.Add(Wall(body, piece.Terrain));
             }
         }
 
@@ -83,6 +81,17 @@ public static class LandBuilder
     }
 
     public static Sprite Texture(BackForGroundType terrain) => Sprite.Load($"terrain/{terrain}");
+
+    /// <summary>It leaves out the overhangs, whose ghosts would hang in the air and look solid.</summary>
+    private static Entity Wall(MeshRenderer ground, BackForGroundType terrain)
+    {
+        var filler = Filler(terrain);
+        filler.SetMesh(ground);
+        var wall = filler.Entity.Require<MeshRenderer>();
+        wall.Mesh = ground.Entity.Require<MeshCreator>().MeshOf(Overhangs.Trim(new Loop(ground.Mesh!.Vertices)));
+        LandLooks.DressWall(wall, terrain);
+        return filler.Entity;
+    }
 
     private static MeshRenderer Body(BakedLevel.Piece piece)
     {

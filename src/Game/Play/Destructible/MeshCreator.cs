@@ -11,6 +11,8 @@ public sealed partial class MeshCreator : Component
 
     [Design] public Vector2 _scale = Vector2.One;
 
-    public void CreateMesh() =>
-        _meshFilter.Mesh = Triangulator.ToMesh(_polygonCollider.Points, point => (point * _scale) - _offset);
+    public void CreateMesh() => _meshFilter.Mesh = MeshOf(_polygonCollider.Points);
+
+    /// <summary>Any outline, with this piece's texture coordinates.</summary>
+    public Mesh MeshOf(Vector2[] outline) => Triangulator.ToMesh(outline, point => (point * _scale) - _offset);
 }
