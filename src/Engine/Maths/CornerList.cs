@@ -46,16 +46,20 @@ public sealed class CornerList
         var max = Vector2.MaxNative(this[tip], Vector2.MaxNative(this[before], this[after]));
         var (left, right) = (Vector256.Create(min.X), Vector256.Create(max.X));
         var (bottom, top) = (Vector256.Create(min.Y), Vector256.Create(max.Y));
-        var found = 0;
+        var (places, found) = (Vector256<int>.Indices - Vector256.Create(tip), 0);
         for (var first = 0; first < Count; first += Block)
         {
             var (x, y) = (Vector256.Create(_xs, first), Vector256.Create(_ys, first));
             var within = Vector256.GreaterThanOrEqual(x, left) & Vector256.LessThanOrEqual(x, right) &
                 Vector256.GreaterThanOrEqual(y, bottom) & Vector256.LessThanOrEqual(y, top);
+
+            // Without the ear's own corners most blocks are empty, which the processor learns to expect.
+            within &= Vector256.GreaterThan(Vector256.Abs(places), Vector256<int>.One).AsSingle();
+            places += Vector256.Create(Block);
             for (var bits = within.ExtractMostSignificantBits(); bits != 0; bits &= bits - 1)
             {
                 var corner = _near[found] = first + BitOperations.TrailingZeroCount(bits);
-                found += corner != before & corner != tip & corner != after ? 1 : 0;
+                found += corner != before && corner != after ? 1 : 0;
             }
         }
 

@@ -5,8 +5,8 @@ namespace Craterfall.Workshop;
 /// <summary>Counts what the game allocates while the player aims.</summary>
 public static class AimBench
 {
-    /// <summary>The press ends the menu, which takes this long to leave. That is no part of aiming.</summary>
-    private const double MenuSeconds = 1;
+    /// <summary>Not counted: the press ends the menu and raises the weapon, once.</summary>
+    private const double PressSeconds = 0.25;
 
     /// <summary>Twice round in twelve seconds, so that every enemy teases, and those in reach flinch.</summary>
     private const int Degrees = 720;
@@ -14,7 +14,7 @@ public static class AimBench
     /// <summary>Swings the aim round by a degree a tick, and keeps holding it.</summary>
     public static double BytesPerTick(ScriptedPlayer player)
     {
-        player.HoldAim(0).Wait(MenuSeconds);
+        player.HoldAim(0).Wait(PressSeconds);
         var bytes = 0L;
         for (var degrees = 0; degrees < Degrees; degrees++)
         {

@@ -15,7 +15,9 @@ internal sealed record TickBench(double P99Ms, double MaxMs, string SlowestLevel
             using var player = level.Start();
 
             // The window's host does so after each load, where the headless one only counts the request.
+            clock.Stop();
             GC.Collect();
+            clock.Start();
             player.Ticked += () => ticks.Add((player.LastTick.Time.TotalMilliseconds, level.Name));
             level.Win(player);
             gameSeconds += Time.RealNow;

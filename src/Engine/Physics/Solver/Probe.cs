@@ -9,8 +9,9 @@ internal sealed class Probe
     /// <summary>How far apart a moving trigger is tried along its way.</summary>
     private const float Stride = 0.1f;
 
-    private readonly List<Fixture> _near = [];
-    private readonly List<Hit> _hits = [];
+    // Roomy from the start, since the aim asks every tick and must not allocate.
+    private readonly List<Fixture> _near = new(256);
+    private readonly List<Hit> _hits = new(32);
     private readonly QueryReportFixtureDelegate _collect;
     private int _mask;
 
