@@ -110,7 +110,8 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
             DrawTriangles();
         }
 
-        if (batch.Masking is Masking.Mark or Masking.MarkOnly)
+        // What is solid marks as it paints.
+        if (batch is { Masking: Masking.MarkOnly } or { Masking: Masking.Mark, IsSolid: false })
         {
             _pipeline.UseForMarking(batch);
             DrawTriangles();

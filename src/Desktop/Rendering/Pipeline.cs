@@ -45,6 +45,7 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
         _paint.Texture = batch.Texture;
         Use(_paint, batch, batch.IsSolid ? BlendState.Opaque : BlendState.AlphaBlend, batch.Masking switch
         {
+            Masking.Mark when batch.IsSolid => Stencil(CompareFunction.Always, batch.Pass),
             Masking.Inside => Stencil(CompareFunction.Equal, batch.Pass),
             Masking.Outside => Stencil(CompareFunction.NotEqual, batch.Pass),
             _ => _hasCovers ? DepthStencilState.DepthRead : DepthStencilState.None,
@@ -89,12 +90,14 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
     {
         if (!_stencils.TryGetValue((test, pass), out var state))
         {
+            var effect = test == CompareFunction.Always ? StencilOperation.Replace : StencilOperation.Keep;
             _stencils[(test, pass)] = state = new DepthStencilState
             {
-                DepthBufferEnable = false,
+                DepthBufferWriteEnable = false,
                 StencilEnable = true,
                 StencilFunction = test,
-                StencilPass = test == CompareFunction.Always ? StencilOperation.Replace : StencilOperation.Keep,
+                StencilPass = effect,
+                StencilDepthBufferFail = effect,
                 ReferenceStencil = (pass % byte.MaxValue) + 1,
             };
         }
