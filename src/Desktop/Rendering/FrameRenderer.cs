@@ -35,12 +35,10 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
 
         _pipeline.Clear(box.ToWindow(WholeScreen), list.Background);
         DrawCalls = 0;
-        DrawCovers(list, textures);
 
         Batch batch = default;
-        for (var i = 0; i < list.Items.Count; i++)
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Items))
         {
-            ref readonly var item = ref CollectionsMarshal.AsSpan(list.Items)[i];
             var region = textures[item.Sprite];
             var next = Batch.Of(list, item, region);
             if (next != batch)
@@ -49,7 +47,7 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
                 batch = next;
             }
 
-            _triangles.Add(list, item, region, nearness: (i + 0.5f) / list.Items.Count);
+            _triangles.Add(list, item, region);
         }
 
         Flush(batch, box);
@@ -72,28 +70,6 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         }
 
         return _textures;
-    }
-
-    /// <summary>Lays down the depth of what is solid, so that no time goes on painting what it will cover.</summary>
-    private void DrawCovers(DrawList list, SpriteTextures textures)
-    {
-        // The first item has nothing behind it.
-        for (var i = 1; i < list.Items.Count; i++)
-        {
-            ref readonly var item = ref CollectionsMarshal.AsSpan(list.Items)[i];
-            var region = textures[item.Sprite];
-            if (Batch.Of(list, item, region) is { IsSolid: true, Masking: Masking.None, Clip: null })
-            {
-                _triangles.Add(list, item, region, nearness: (float)i / list.Items.Count);
-            }
-        }
-
-        if (!_triangles.IsEmpty)
-        {
-            _pipeline.UseForCovering();
-            DrawTriangles();
-            _triangles.Clear();
-        }
     }
 
     private void Flush(in Batch batch, Letterbox box)

@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Craterfall.Desktop.Rendering;
 
-/// <summary>The graphics card's states for painting a batch, marking the mask, and laying down depth.</summary>
+/// <summary>The graphics card's states for painting a batch, and for marking the mask with it.</summary>
 internal sealed class Pipeline(GraphicsDevice device) : IDisposable
 {
     private static readonly Xna.Matrix Projection =
@@ -22,22 +22,14 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
     private readonly SamplerState _clamp = Sampler(TextureAddressMode.Clamp);
     private readonly SamplerState _repeat = Sampler(TextureAddressMode.Wrap);
     private readonly Dictionary<(CompareFunction, int), DepthStencilState> _stencils = [];
-    private bool _hasCovers;
 
-    /// <summary>Confines drawing to an area, and clears its colour, depth and mask.</summary>
+    /// <summary>Confines drawing to an area, and clears its colour and mask.</summary>
     public void Clear(Xna.Rectangle area, Color color)
     {
         device.RasterizerState = _clipped;
         device.Viewport = new Viewport(area);
         device.ScissorRectangle = area;
         device.Clear(new Xna.Color(color.R, color.G, color.B));
-        _hasCovers = false;
-    }
-
-    public void UseForCovering()
-    {
-        Use(_untextured, batch: default, _unseen, DepthStencilState.Default);
-        _hasCovers = true;
     }
 
     public void UseForPainting(in Batch batch)
@@ -48,7 +40,7 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
             Masking.Mark when batch.IsSolid => Stencil(CompareFunction.Always, batch.Pass),
             Masking.Inside => Stencil(CompareFunction.Equal, batch.Pass),
             Masking.Outside => Stencil(CompareFunction.NotEqual, batch.Pass),
-            _ => _hasCovers ? DepthStencilState.DepthRead : DepthStencilState.None,
+            _ => DepthStencilState.None,
         });
     }
 
@@ -90,14 +82,12 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
     {
         if (!_stencils.TryGetValue((test, pass), out var state))
         {
-            var effect = test == CompareFunction.Always ? StencilOperation.Replace : StencilOperation.Keep;
             _stencils[(test, pass)] = state = new DepthStencilState
             {
-                DepthBufferWriteEnable = false,
+                DepthBufferEnable = false,
                 StencilEnable = true,
                 StencilFunction = test,
-                StencilPass = effect,
-                StencilDepthBufferFail = effect,
+                StencilPass = test == CompareFunction.Always ? StencilOperation.Replace : StencilOperation.Keep,
                 ReferenceStencil = (pass % byte.MaxValue) + 1,
             };
         }

@@ -13,11 +13,7 @@ internal sealed class Triangles
 
     public bool IsEmpty => _indexCount == 0;
 
-    /// <param name="list">The frame.</param>
-    /// <param name="item">One of its items.</param>
-    /// <param name="region">The item's texture.</param>
-    /// <param name="nearness">From 0 at the back to 1 at the front.</param>
-    public void Add(DrawList list, in DrawItem item, TextureRegion region, float nearness)
+    public void Add(DrawList list, in DrawItem item, TextureRegion region)
     {
         Reserve(ref _vertices, _vertexCount + item.VertexCount);
         Reserve(ref _indices, _indexCount + item.IndexCount);
@@ -30,7 +26,7 @@ internal sealed class Triangles
         foreach (ref readonly var vertex in list.VerticesOf(item))
         {
             _vertices[_vertexCount++] = new VertexPositionColorTexture(
-                new Xna.Vector3(vertex.Position.X, vertex.Position.Y, nearness),
+                new Xna.Vector3(vertex.Position.X, vertex.Position.Y, 0),
                 Premultiplied(vertex.Color, item),
                 region.Corner + (vertex.Uv * region.Size));
         }
