@@ -17,7 +17,7 @@ internal sealed record SpriteImage(float Scale, Raster[] Levels, Rect Content)
     /// <summary>Whether it is small enough, and has the margin, to lie among others in an atlas.</summary>
     public bool SuitsAtlas => Content.Min != Vector2.Zero;
 
-    /// <summary>Only ever said of a tile or a large picture, since a small one is better off in a shared draw call.</summary>
+    /// <summary>Never said of an image for the atlas, which is better off in a shared draw call.</summary>
     public bool IsOpaque { get; private init; }
 
     public static SpriteImage Of(Sprite sprite, float scale, int mostAtlasPixels)

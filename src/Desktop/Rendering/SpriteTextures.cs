@@ -27,7 +27,7 @@ internal sealed class SpriteTextures(GraphicsDevice device, float windowScale) :
 
     public TextureRegion this[Sprite sprite] => _entries[sprite].Region!;
 
-    /// <summary>Makes sure that every sprite of the frame has a texture, and works ahead on the expected ones.</summary>
+    /// <summary>Gives every sprite of the frame a texture, and works ahead on the expected ones.</summary>
     public void Prepare(DrawList list, Dictionary<Sprite, float> expected, float scale, bool waitForFiner)
     {
         MakeRoom(scale);

@@ -16,7 +16,7 @@ public abstract class Scheduled(Component owner)
 
     public void Stop() => _hasBegun = false;
 
-    /// <summary>Takes the last place in the scheduler. On an object that is not active in a scene, it never runs.</summary>
+    /// <summary>Takes the last place in the scheduler. Unless its object is active in a scene, it never runs.</summary>
     internal void Begin()
     {
         (_hasBegun, _timesHidden) = (owner.Entity.IsActiveInScene, owner.Entity.TimesHidden);

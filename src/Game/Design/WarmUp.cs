@@ -77,6 +77,6 @@ public static class WarmUp
         }
     }
 
-    private static BakedLevel.Piece Block(Vector2 centre, Vector2 size, bool isFixed = true) =>
-        new("Block", BackForGroundType.Type1, isFixed, Mass: 2, centre, 0, default, Rect.Around(default, size).Corners());
+    private static BakedLevel.Piece Block(Vector2 centre, Vector2 size, bool isFixed = true) => new(
+        "Block", BackForGroundType.Type1, isFixed, Mass: 2, centre, 0, default, Rect.Around(default, size).Corners());
 }

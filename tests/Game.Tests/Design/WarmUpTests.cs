@@ -12,7 +12,7 @@ public sealed class WarmUpTests
         var sprites = (await WarmUp.Start(host)).Keys.Select(sprite => sprite.Name).ToList();
 
         Assert.Empty(host.TakeLogged(LogLevel.Error));
-        Assert.All(["effects/particles#flame", "ui/icon/next", "ui/icon/retry"], name => Assert.Contains(name, sprites));
+        Assert.Empty(((string[])["effects/particles#flame", "ui/icon/next", "ui/icon/retry"]).Except(sprites));
         Assert.DoesNotContain("backgrounds/Forest", sprites);
     }
 }

@@ -113,7 +113,8 @@ public sealed class LandLooksTests : IDisposable
                 .Select(index => Camera.Main!.ScreenToWorld(frame.Vertices[index].Position))
                 .Chunk(3)
                 .SelectMany(corners => corners.Zip([corners[1], corners[2], corners[0]]))
-                .SelectMany(side => Enumerable.Range(0, 100).Select(i => Vector2.Lerp(side.First, side.Second, i / 100f))),
+                .SelectMany(side => Enumerable.Range(0, 100)
+                    .Select(i => Vector2.Lerp(side.First, side.Second, i / 100f))),
         ];
     }
 }

@@ -6,7 +6,7 @@ using Evnironment;
 
 namespace Craterfall.Workshop;
 
-/// <summary>Times a Bazooka's crater in a lumpy island of 200 points, and the clipping library alone on the same.</summary>
+/// <summary>Times a Bazooka's crater in a lumpy island of 200 points, and the bare clipping of the same.</summary>
 internal static class CutBench
 {
     private const int Points = 200;
@@ -49,8 +49,8 @@ internal static class CutBench
         return (cut.TotalMilliseconds, clip.TotalMilliseconds);
     }
 
-    private static Vector2 Shore(float degrees) =>
-        Angles.ToDirection(degrees) * (8 + Angles.ToDirection(5 * degrees).Y + (Angles.ToDirection(13 * degrees).Y / 3));
+    private static Vector2 Shore(float degrees) => Angles.ToDirection(degrees) *
+        (8 + Angles.ToDirection(5 * degrees).Y + (Angles.ToDirection(13 * degrees).Y / 3));
 
     private static double Median(IEnumerable<double> times) => times.Order().ElementAt(Rounds / 2);
 }

@@ -4,7 +4,7 @@ using WeaponProjectile;
 
 namespace Craterfall.Workshop;
 
-/// <summary>Times the renderer on the mid-blast frame that paints the most, and on that frame's background alone.</summary>
+/// <summary>Times the renderer on the mid-blast frame that paints the most, and on its background alone.</summary>
 /// <param name="FrameMs">With the time that the game takes to put the frame together.</param>
 internal sealed record FrameBench(string Level, double FrameMs, int DrawCalls, double FloorMs)
 {

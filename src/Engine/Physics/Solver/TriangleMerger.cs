@@ -4,7 +4,7 @@ namespace Craterfall.Engine;
 
 /// <summary>
 /// Joins each triangle to its earlier neighbours for as long as the result is convex. A part is a ring of sides, each
-/// known by the index of the corner that it starts at, so a join only unlinks the two sides that lie against each other.
+/// known by the index of the corner that it starts at, so a join only unlinks the two sides that meet.
 /// </summary>
 /// <param name="corners">Three for each ear, in the order in which they were clipped.</param>
 internal sealed class TriangleMerger(List<Point64> corners)
