@@ -12,7 +12,8 @@ public sealed class StaticStateTests
     public void NoStaticFieldCanBeAssigned(string assembly) => Assert.Empty(
         from type in Assembly.Load(assembly).GetTypes()
         where !type.IsDefined(typeof(CompilerGeneratedAttribute))
-        from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+        from field in type.GetFields(
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
         where field is { IsLiteral: false, IsInitOnly: false }
         select $"{type.Name}.{field.Name}");
 }

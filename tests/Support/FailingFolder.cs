@@ -1,6 +1,8 @@
 namespace Craterfall.Testing;
 
-/// <summary>A folder whose disk gives out after some changes. The write that fails leaves half its bytes behind.</summary>
+/// <summary>
+/// A folder whose disk gives out after some changes. The write that fails leaves half its bytes behind.
+/// </summary>
 internal sealed class FailingFolder(IDataFolder inner) : IDataFolder
 {
     public int ChangesLeft { get; set; } = int.MaxValue;

@@ -1,6 +1,8 @@
 namespace Craterfall.Testing;
 
-/// <summary>The real engine on the headless host, with only what a test puts into it. A logged error fails the test.</summary>
+/// <summary>
+/// The real engine on the headless host, with only what a test puts into it. A logged error fails the test.
+/// </summary>
 public sealed class Sandbox : IDisposable
 {
     public Sandbox(Blueprint? blueprint = null, HeadlessHost? host = null, int seed = 0)

@@ -52,7 +52,8 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
-        GraphicsResource[] resources = [_paint, _mark, _untextured, _unseen, _clipped, _clamp, _repeat, .. _stencils.Values];
+        GraphicsResource[] resources =
+            [_paint, _mark, _untextured, _unseen, _clipped, _clamp, _repeat, .. _stencils.Values];
         foreach (var resource in resources)
         {
             resource.Dispose();

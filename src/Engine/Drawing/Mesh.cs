@@ -1,6 +1,8 @@
 namespace Craterfall.Engine;
 
-/// <summary>Triangles in a plane. Texture coordinates run from the sprite's bottom left (0, 0) to its top right (1, 1).</summary>
+/// <summary>
+/// Triangles in a plane. Texture coordinates run from the sprite's bottom left (0, 0) to its top right (1, 1).
+/// </summary>
 /// <param name="Vertices">In the object's own frame.</param>
 /// <param name="Triangles">Three vertex indices each; either winding is drawn.</param>
 /// <param name="Uvs">One for each vertex.</param>

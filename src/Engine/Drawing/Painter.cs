@@ -5,7 +5,9 @@ public sealed class Painter
 {
     private DrawList _list = new();
 
-    /// <summary>From the frame that shapes are given in to the screen. A renderer may change it while it draws.</summary>
+    /// <summary>
+    /// From the frame that shapes are given in to the screen. A renderer may change it while it draws.
+    /// </summary>
     public Matrix3x2 ToScreen { get; set; }
 
     /// <summary>From the world to the screen.</summary>
@@ -35,7 +37,9 @@ public sealed class Painter
         Grid(sprite, color, Math.Max(stretch.X, stretch.Y), [rect.Min, rect.Max], [new(0, 1), new(1, 0)]);
     }
 
-    /// <summary>Stretches only the middle of a sprite. Where the rectangle is too small for the rim, the rim shrinks.</summary>
+    /// <summary>
+    /// Stretches only the middle of a sprite. Where the rectangle is too small for the rim, the rim shrinks.
+    /// </summary>
     public void DrawSliced(Sprite sprite, Rect rect, Color color, float unitsPerPixel)
     {
         Vector2 low = new(sprite.Slice.X, sprite.Slice.W), high = new(sprite.Slice.Z, sprite.Slice.Y);
@@ -50,7 +54,9 @@ public sealed class Painter
             [new(0, 1), new(lowUv.X, 1 - lowUv.Y), new(1 - highUv.X, highUv.Y), new(1, 0)]);
     }
 
-    /// <summary>Keeps the sliced rim of a sprite, and repeats its middle the whole number of times that fits best.</summary>
+    /// <summary>
+    /// Keeps the sliced rim of a sprite, and repeats its middle the whole number of times that fits best.
+    /// </summary>
     public void DrawTiled(Sprite sprite, Rect rect, Color color)
     {
         var across = new TiledAxis(rect.Size.X, sprite.Size.X, sprite.Slice.X, sprite.Slice.Z, sprite.PixelsPerUnit);
@@ -84,7 +90,8 @@ public sealed class Painter
         for (var i = 0; i < mesh.Vertices.Length; i++)
         {
             var uv = mesh.Uvs[i] * tiling;
-            AddVertex(mesh.Vertices[i].XY(), new Vector2(uv.X, 1 - uv.Y), mesh.Colors is { } tints ? color * tints[i] : color);
+            var tinted = mesh.Colors is { } tints ? color * tints[i] : color;
+            AddVertex(mesh.Vertices[i].XY(), new Vector2(uv.X, 1 - uv.Y), tinted);
         }
 
         foreach (var index in mesh.Triangles)
@@ -106,7 +113,8 @@ public sealed class Painter
     }
 
     /// <summary>The quads between the vertical and horizontal lines through the given points.</summary>
-    private void Grid(Sprite sprite, Color color, float unitsPerPixel, ReadOnlySpan<Vector2> lines, ReadOnlySpan<Vector2> uvs)
+    private void Grid(
+        Sprite sprite, Color color, float unitsPerPixel, ReadOnlySpan<Vector2> lines, ReadOnlySpan<Vector2> uvs)
     {
         if (color.A * Alpha <= 0 || ToScreen.GetDeterminant() == 0)
         {
@@ -134,17 +142,18 @@ public sealed class Painter
     private void AddVertex(Vector2 point, Vector2 uv, Color color) =>
         _list.Vertices.Add(new DrawVertex(Vector2.Transform(point, ToScreen), uv, color.WithAlpha(color.A * Alpha)));
 
-    private void AddItem(Sprite sprite, float unitsPerPixel, int firstVertex, int firstIndex) => _list.Items.Add(new DrawItem
-    {
-        Sprite = sprite,
-        Magnification = unitsPerPixel * Zoom,
-        FirstVertex = firstVertex,
-        VertexCount = _list.Vertices.Count - firstVertex,
-        FirstIndex = firstIndex,
-        IndexCount = _list.Indices.Count - firstIndex,
-        IsAdditive = IsAdditive,
-        Masking = Masking,
-        Pass = Pass,
-        Clip = Clip,
-    });
+    private void AddItem(Sprite sprite, float unitsPerPixel, int firstVertex, int firstIndex) =>
+        _list.Items.Add(new DrawItem
+        {
+            Sprite = sprite,
+            Magnification = unitsPerPixel * Zoom,
+            FirstVertex = firstVertex,
+            VertexCount = _list.Vertices.Count - firstVertex,
+            FirstIndex = firstIndex,
+            IndexCount = _list.Indices.Count - firstIndex,
+            IsAdditive = IsAdditive,
+            Masking = Masking,
+            Pass = Pass,
+            Clip = Clip,
+        });
 }

@@ -7,7 +7,9 @@ public sealed class Sprite
     public static Sprite White { get; } = new()
     {
         Name = "white",
-        Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="#fff"/></svg>""",
+        Svg = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="#fff"/></svg>
+            """,
         Region = new Rect(Vector2.Zero, new Vector2(8)),
         Pivot = new Vector2(4),
     };
@@ -30,7 +32,9 @@ public sealed class Sprite
     /// <summary>Whether it repeats beyond the texture coordinates 0 and 1.</summary>
     public bool IsTile { get; init; }
 
-    /// <summary>Where it is solid, in world units round its pivot, y up. Unless the art says, that is all of it.</summary>
+    /// <summary>
+    /// Where it is solid, in world units round its pivot, y up. Unless the art says, that is all of it.
+    /// </summary>
     public IReadOnlyList<IReadOnlyList<Vector2>> PhysicsOutlines
     {
         get => field is [_, ..] ? field : [Bounds.Corners()];
@@ -41,7 +45,8 @@ public sealed class Sprite
 
     /// <summary>What it covers in world units, round its pivot, y up.</summary>
     public Rect Bounds => new(
-        new Vector2(-Pivot.X, Pivot.Y - Size.Y) / PixelsPerUnit, new Vector2(Size.X - Pivot.X, Pivot.Y) / PixelsPerUnit);
+        new Vector2(-Pivot.X, Pivot.Y - Size.Y) / PixelsPerUnit,
+        new Vector2(Size.X - Pivot.X, Pivot.Y) / PixelsPerUnit);
 
     /// <summary>"world/barrel" is content/art/world/barrel.svg; "ui/icons#gear" is one cell of a sheet.</summary>
     public static Sprite Load(string name)

@@ -6,7 +6,9 @@ public sealed class SpriteRenderer : Renderer
     [Design]
     public Sprite? Sprite { get; set; }
 
-    /// <summary>When set, the sprite fills this size round the object's position, and its sliced rim keeps its own.</summary>
+    /// <summary>
+    /// When set, the sprite fills this size round the object's position, and its sliced rim keeps its own.
+    /// </summary>
     [Design]
     public Vector2? Size { get; set; }
 

@@ -4,7 +4,9 @@ using System.Xml.Linq;
 
 namespace Craterfall.Engine;
 
-/// <summary>Finds the sprites of an SVG file: the whole picture, and each svg element with an id directly inside it.</summary>
+/// <summary>
+/// Finds the sprites of an SVG file: the whole picture, and each svg element with an id directly inside it.
+/// </summary>
 internal static class SpriteSheet
 {
     public static Dictionary<string, Sprite> Read(string path)
@@ -39,7 +41,9 @@ internal static class SpriteSheet
         {
             Name = name,
             Svg = svg,
-            Region = size is { X: > 0, Y: > 0 } ? new Rect(corner, corner + size) : throw Fault(element, "it has no size"),
+            Region = size is { X: > 0, Y: > 0 }
+                ? new Rect(corner, corner + size)
+                : throw Fault(element, "it has no size"),
             Pivot = pivot,
             Slice = Numbers(element, "data-slice", 4) is { } slice ? new Vector4(slice) : Vector4.Zero,
             PixelsPerUnit = pixelsPerUnit,
@@ -54,7 +58,8 @@ internal static class SpriteSheet
     private static IEnumerable<IEnumerable<float[]>> Outlines(XElement element) =>
         (element.Attribute("data-outline")?.Value.Split(';') ?? []).Select(outline => outline
             .Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .Select(point => Parse(point.Split(','), 2) ?? throw Fault(element, $"\"{point}\" is not a point like 4,12")));
+            .Select(point => Parse(point.Split(','), 2)
+                ?? throw Fault(element, $"\"{point}\" is not a point like 4,12")));
 
     private static float? Number(XElement? element, string attribute) => Numbers(element, attribute, 1)?[0];
 

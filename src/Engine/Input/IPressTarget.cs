@@ -7,7 +7,7 @@ public interface IPressTarget
 
     /// <summary>Follows every press, wherever the pointer is by then.</summary>
     /// <param name="position">On the screen.</param>
-    /// <param name="isClick">Whether the pointer is still on this target, and no other took the press for a drag.</param>
+    /// <param name="isClick">Whether the pointer is still on this target, and no other took the press to drag.</param>
     void OnPointerUp(Vector2 position, bool isClick);
 
     /// <summary>

@@ -17,8 +17,6 @@ public sealed class Preferences
         _values = _file.Load();
     }
 
-    public bool Has(string key) => _values.ContainsKey(key);
-
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public string GetString(string key, string fallback = "") => Get(key, fallback);

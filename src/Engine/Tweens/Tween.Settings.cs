@@ -10,7 +10,6 @@ public abstract partial class Tween
     private Curve? _curve;
     private Action? _onStart;
     private Action? _onPlay;
-    private Action? _onUpdate;
     private Action? _onPause;
     private Action? _onComplete;
     private Action? _onKill;
@@ -55,8 +54,6 @@ public abstract partial class Tween
     public Tween OnStart(Action? callback) => Set(ref _onStart, callback);
 
     public Tween OnPlay(Action? callback) => Set(ref _onPlay, callback);
-
-    public Tween OnUpdate(Action? callback) => Set(ref _onUpdate, callback);
 
     public Tween OnPause(Action? callback) => Set(ref _onPause, callback);
 

@@ -122,7 +122,6 @@ public abstract partial class Tween
         BeginOnce();
         var loop = isComplete ? _loops - 1 : Duration > 0 ? (int)((time - _delay) / Duration) : 0;
         Apply(loop, isComplete ? Duration : time - _delay - (loop * Duration));
-        _onUpdate?.Invoke();
         if (isComplete && IsAlive)
         {
             Complete();

@@ -1,6 +1,6 @@
 namespace Craterfall.Engine.Tests;
 
-public class CopyTests
+public sealed class CopyTests
 {
     [Fact]
     public void ACopyKeepsItsDesignPointsIntoItselfAndStartsTheRestAfresh()
@@ -8,8 +8,10 @@ public class CopyTests
         using var game = new Sandbox();
         var outside = game.Add(new Entity("Outside")).Transform;
         var gun = new Entity("Gun") { Tag = "Weapon" };
-        var muzzle = gun.AddChild(new Entity("Muzzle", new Transform { LocalPosition = new Vector3(2, 0, 0) })).Transform;
-        var original = gun.Add(new Gun { _speed = 14, _targets = [muzzle, outside], _sight = new Sight { Mount = muzzle } });
+        var muzzle =
+            gun.AddChild(new Entity("Muzzle", new Transform { LocalPosition = new Vector3(2, 0, 0) })).Transform;
+        var original =
+            gun.Add(new Gun { _speed = 14, _targets = [muzzle, outside], _sight = new Sight { Mount = muzzle } });
         original._onTrigger.Add(original.Fire);
         original.Fire();
 

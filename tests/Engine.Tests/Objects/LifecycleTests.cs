@@ -1,6 +1,6 @@
 namespace Craterfall.Engine.Tests;
 
-public class LifecycleTests
+public sealed class LifecycleTests
 {
     private readonly List<string> _lines = [];
 
@@ -96,7 +96,8 @@ public class LifecycleTests
             _lines.Where(line => line.EndsWith("destroy") || line.EndsWith("awake")));
         Assert.Equal(["Menu", "Level"], scenes.Loaded.Select(scene => scene.Name));
         Assert.True(broken.Failed);
-        Assert.Contains("content/levels/missing.json: there is no such file", Assert.Single(game.Host.TakeLogged(LogLevel.Error)));
+        var error = Assert.Single(game.Host.TakeLogged(LogLevel.Error));
+        Assert.Contains("content/levels/missing.json: there is no such file", error);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Craterfall.Engine.Tests;
 
-public class TransformTests
+public sealed class TransformTests
 {
     [Theory]
     [InlineData(1, 30)]
@@ -9,7 +9,8 @@ public class TransformTests
     {
         var figure = new Entity("Figure", new Transform { LocalScale = new Vector3(facing, 1, 1) });
         var arm = figure.AddChild(new Entity("Arm"));
-        var weapon = arm.AddChild(new Entity("Weapon", new Transform { LocalRotation = Angles.Euler(new Vector3(0, 90, 0)) }));
+        var turned = new Transform { LocalRotation = Angles.Euler(new Vector3(0, 90, 0)) };
+        var weapon = arm.AddChild(new Entity("Weapon", turned));
 
         arm.Transform.Angle = 30;
 
@@ -21,7 +22,8 @@ public class TransformTests
     [Fact]
     public void AnObjectKeepsItsPlaceWhenItChangesParentAndThenRidesAlong()
     {
-        var land = new Entity("Land", new Transform { LocalPosition = new(3, 1, 0), LocalAngle = 90, LocalScale = new(2) }).Transform;
+        var pose = new Transform { LocalPosition = new(3, 1, 0), LocalAngle = 90, LocalScale = new(2) };
+        var land = new Entity("Land", pose).Transform;
         var bomb = new Entity("Bomb", new Transform { LocalPosition = new(5, 1, 0), LocalAngle = 10 }).Transform;
 
         bomb.SetParent(land);

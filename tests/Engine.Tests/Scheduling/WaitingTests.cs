@@ -1,6 +1,6 @@
 namespace Craterfall.Engine.Tests;
 
-public class WaitingTests
+public sealed class WaitingTests
 {
     [Theory]
     [InlineData(1f, 60)]

@@ -1,6 +1,6 @@
 namespace Craterfall.Engine.Tests;
 
-public class PreferencesTests
+public sealed class PreferencesTests
 {
     private static readonly (int, string) Old = (100, "level 3");
     private static readonly (int, string) New = (250, "level 4");

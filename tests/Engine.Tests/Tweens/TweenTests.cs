@@ -1,6 +1,6 @@
 namespace Craterfall.Engine.Tests;
 
-public class TweenTests
+public sealed class TweenTests
 {
     private float _value;
 
@@ -11,7 +11,9 @@ public class TweenTests
     public void TweensAndSequencesLoopAlike(LoopType loop, float intoTheSecondLoop, float atTheEnd)
     {
         using var game = new Sandbox();
-        foreach (var build in new Func<Tween>[] { () => MoveTo(10, 1), () => new Sequence().Append(MoveTo(5, 0.5f)).Append(MoveTo(10, 0.5f)) })
+        Func<Tween>[] builds =
+            [() => MoveTo(10, 1), () => new Sequence().Append(MoveTo(5, 0.5f)).Append(MoveTo(10, 0.5f))];
+        foreach (var build in builds)
         {
             _value = 0;
             var completions = 0;

@@ -1,6 +1,6 @@
 namespace Craterfall.Engine.Tests;
 
-public class DrawingTests
+public sealed class DrawingTests
 {
     [Fact]
     public void TheWorldIsDrawnFromBackToFrontAndTheCanvasOverIt()
@@ -12,7 +12,8 @@ public class DrawingTests
         canvas.Add(new Image { Color = new Color(3, 0, 0) });
         game.Add(new Camera { Size = 5 });
         game.Add(new SpriteRenderer { Sprite = Sprite.White, Color = new Color(2, 0, 0), Size = new Vector2(2) });
-        game.Add(new SpriteRenderer { Sprite = Sprite.White, Color = new Color(1, 0, 0) }).Transform.Position = Vector3.UnitZ;
+        game.Add(new SpriteRenderer { Sprite = Sprite.White, Color = new Color(1, 0, 0) })
+            .Transform.Position = Vector3.UnitZ;
         var list = new DrawList();
 
         game.Runtime.Draw(list);
@@ -20,7 +21,8 @@ public class DrawingTests
         Assert.Equal(
             [new Color(1, 0, 0), new Color(2, 0, 0), new Color(3, 0, 0, 0.5f)],
             list.Items.Select(item => list.Vertices[item.FirstVertex].Color));
-        Assert.True(Vector2.Distance(Screen.Centre - new Vector2(108), list.Vertices[list.Items[1].FirstVertex].Position) < 0.01f);
+        var corner = list.Vertices[list.Items[1].FirstVertex].Position;
+        Assert.True(Vector2.Distance(Screen.Centre - new Vector2(108), corner) < 0.01f);
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 namespace Craterfall.Engine.Tests;
 
-public class PointerTests
+public sealed class PointerTests
 {
     private static readonly Vector2 OnButton = new(Screen.Width - 150, Screen.Height - 100);
 
@@ -65,7 +65,8 @@ public class PointerTests
     {
         var screen = new Entity("Screen", new RectTransform());
         screen.Add(new Canvas());
-        var corner = new RectTransform { Anchor = Vector2.One, AnchoredPosition = new(-150, -100), SizeDelta = new(200, 100) };
+        var corner =
+            new RectTransform { Anchor = Vector2.One, AnchoredPosition = new(-150, -100), SizeDelta = new(200, 100) };
         var button = screen.AddChild(new Entity("Button", corner)).Add(new Button { OnClick = new(() => _clicks++) });
         button.Entity.AddChild(new Entity("Face", RectTransform.Stretched())).Add(new Image { BlocksPointer = true });
         game.Add(screen);

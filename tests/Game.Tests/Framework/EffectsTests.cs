@@ -1,7 +1,7 @@
 using Craterfall.Design;
 using WexoGames.Systems.FX;
 
-namespace Craterfall.Game.Tests.Framework;
+namespace Craterfall.Game.Tests;
 
 public sealed class EffectsTests : IDisposable
 {

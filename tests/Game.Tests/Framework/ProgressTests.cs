@@ -5,8 +5,15 @@ namespace Craterfall.Game.Tests;
 
 public sealed class ProgressTests
 {
-    private const string FreshRecord =
-        """{"LevelNumber":1,"LevelIndex":0,"CycleNumber":0,"IsSoundOn":true,"IsBloodOn":false,"HasOrders":true,"FreeSpin":true,"CountWatchedAdsInWeapon":0,"CountWatchedAdsInSkin":0,"CurrentWeaponType":1,"CurrentSkinType":1,"BoughtWeapons":[1],"BoughtSkins":[1],"SortedRouletteItems":[],"MissionsProgress":{"IsGeneralRewardReceived":false,"SortListMissionsIsOver":false,"HasRandomListMissions":false,"MissionsInited":false,"IndexesMissionsRewardReceived":[-1,-1,-1],"GeneralRewardIndex":0,"CurrentMissionsIndexesProgress":[{"x":0,"y":0},{"x":1,"y":0},{"x":2,"y":0}]},"LastMissionUpdateTime":1767268800}""";
+    private static readonly string FreshRecord = """
+        {"LevelNumber":1,"LevelIndex":0,"CycleNumber":0,"IsSoundOn":true,"IsBloodOn":false,"HasOrders":true,
+        "FreeSpin":true,"CountWatchedAdsInWeapon":0,"CountWatchedAdsInSkin":0,"CurrentWeaponType":1,
+        "CurrentSkinType":1,"BoughtWeapons":[1],"BoughtSkins":[1],"SortedRouletteItems":[],
+        "MissionsProgress":{"IsGeneralRewardReceived":false,"SortListMissionsIsOver":false,
+        "HasRandomListMissions":false,"MissionsInited":false,"IndexesMissionsRewardReceived":[-1,-1,-1],
+        "GeneralRewardIndex":0,"CurrentMissionsIndexesProgress":[{"x":0,"y":0},{"x":1,"y":0},{"x":2,"y":0}]},
+        "LastMissionUpdateTime":1767268800}
+        """.ReplaceLineEndings("");
 
     [Fact]
     public void FirstRunStoresTheFreshRecordBeforeAnyScreenWakes()

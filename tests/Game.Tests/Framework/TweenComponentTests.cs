@@ -1,7 +1,7 @@
 using Craterfall.Design;
 using TweenComponents;
 
-namespace Craterfall.Game.Tests.Framework;
+namespace Craterfall.Game.Tests;
 
 public sealed class TweenComponentTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using WexoGames.Modules.Utilities;
 
-namespace Craterfall.Game.Tests.Framework;
+namespace Craterfall.Game.Tests;
 
 public sealed class UtilitiesTests
 {

@@ -1,7 +1,7 @@
 using Craterfall.Design;
 using StaticData;
 
-namespace Craterfall.Game.Tests.Play;
+namespace Craterfall.Game.Tests;
 
 public sealed class ActionLooksTests
 {

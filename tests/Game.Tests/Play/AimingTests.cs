@@ -9,7 +9,7 @@ using static Craterfall.Game.Tests.ShootingRange;
 
 namespace Craterfall.Game.Tests;
 
-public class AimingTests
+public sealed class AimingTests
 {
     [Theory]
     [InlineData(0)]

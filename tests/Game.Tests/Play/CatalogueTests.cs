@@ -3,7 +3,7 @@ using StaticData;
 
 namespace Craterfall.Game.Tests;
 
-public class CatalogueTests
+public sealed class CatalogueTests
 {
     [Fact]
     public void TheCataloguesAnswerOnlyWithEntriesOfTheSideThatAsks()

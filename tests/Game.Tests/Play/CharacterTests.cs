@@ -5,7 +5,7 @@ using static Craterfall.Game.Tests.ShootingRange;
 
 namespace Craterfall.Game.Tests;
 
-public class CharacterTests
+public sealed class CharacterTests
 {
     [Theory]
     [InlineData(0.1f, false)]

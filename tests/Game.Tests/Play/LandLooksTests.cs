@@ -2,7 +2,7 @@ using Craterfall.Design;
 using Destructible;
 using Looks;
 
-namespace Craterfall.Game.Tests.Play;
+namespace Craterfall.Game.Tests;
 
 public sealed class LandLooksTests : IDisposable
 {

@@ -1,4 +1,3 @@
-using CamerasSystem;
 using Craterfall.Design;
 using GameCharacter;
 using LevelFlow;
@@ -8,7 +7,7 @@ using static Craterfall.Game.Tests.ShootingRange;
 
 namespace Craterfall.Game.Tests;
 
-public class LevelFlowTests
+public sealed class LevelFlowTests
 {
     [Fact]
     public void TheLastEnemysDeathWinsASecondLaterAndNothingCanUndoIt()

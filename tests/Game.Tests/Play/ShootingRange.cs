@@ -29,19 +29,8 @@ public sealed class ShootingRange : IDisposable
         int level = 2,
         int seed = 0)
     {
-        var blueprint = GameBlueprint.Create().WithLevel(() => LevelFlowBuilder.Build(
-            [
-                Ground(-20, -8, 24, 0),
-                CharacterBuilder.Player(Vector2.Zero, facesRight: true),
-                CharacterBuilder.Enemy(new Vector2(-16.5f, 0), facesRight: true),
-                .. props?.Invoke() ?? [],
-            ],
-            shots,
-            reward: 150,
-            cameraY: 2,
-            cameraMargin: 4));
         var given = new SavedGame { Weapon = weapon, Edit = data => data.LevelNumber = level };
-        Player = ScriptedPlayer.AtMenu(given, blueprint, seed);
+        Player = ScriptedPlayer.AtMenu(given, CreateBlueprint(props, shots), seed);
         SpawnPoint.OnProjectileLaunched.Add(() => Pulls++);
         ProjectileCutter.OnProjectileHit.Add(() => Reports++);
         GameStates.Lose.OnEnter += data => Loss = (data.IsBullets, data.IsPlayerAlive);
@@ -66,6 +55,19 @@ public sealed class ShootingRange : IDisposable
 
     public List<Vector2> Dots => Player.Find<WeaponBase>().Entity.GetAllInChildren<SpriteRenderer>()
         .FindAll(dot => dot.IsRunning).ConvertAll(dot => dot.Transform.Position.XY());
+
+    public static Blueprint CreateBlueprint(Func<Entity[]>? props = null, int shots = 3) =>
+        GameBlueprint.Create().WithLevel(() => LevelFlowBuilder.Build(
+            [
+                Ground(-20, -8, 24, 0),
+                CharacterBuilder.Player(Vector2.Zero, facesRight: true),
+                CharacterBuilder.Enemy(new Vector2(-16.5f, 0), facesRight: true),
+                .. props?.Invoke() ?? [],
+            ],
+            shots,
+            reward: 150,
+            cameraY: 2,
+            cameraMargin: 4));
 
     public static Entity EnemyAt(float x, float y = 0) => CharacterBuilder.Enemy(new Vector2(x, y), facesRight: false);
 

@@ -8,7 +8,7 @@ using static Craterfall.Game.Tests.ShootingRange;
 namespace Craterfall.Game.Tests;
 
 /// <summary>A shot that never reports leaves the level stuck, and one that reports twice loses it early.</summary>
-public class ShotReportTests
+public sealed class ShotReportTests
 {
     public static TheoryData<WeaponType> Weapons { get; } = new(Enum.GetValues<WeaponType>().Skip(1));
 

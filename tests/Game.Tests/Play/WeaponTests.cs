@@ -1,12 +1,11 @@
 using Destructible;
 using PhysicalObjects;
 using StaticData;
-using WeaponProjectile;
 using static Craterfall.Game.Tests.ShootingRange;
 
 namespace Craterfall.Game.Tests;
 
-public class WeaponTests
+public sealed class WeaponTests
 {
     [Theory]
     [MemberData(nameof(ShotReportTests.Weapons), MemberType = typeof(ShotReportTests))]

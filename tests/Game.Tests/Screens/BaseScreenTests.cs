@@ -2,7 +2,7 @@ using Craterfall.Design;
 using UI.Components;
 using UI.Screens;
 
-namespace Craterfall.Game.Tests.Screens;
+namespace Craterfall.Game.Tests;
 
 public sealed class BaseScreenTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Craterfall.Design;
 using WexoGames.Services.StateMachine;
 
-namespace Craterfall.Game.Tests.Screens;
+namespace Craterfall.Game.Tests;
 
 /// <summary>The real screens over a level with nothing in it, whose outcome the test decides.</summary>
 internal static class EmptyLevel

@@ -1,6 +1,6 @@
 using Craterfall.Design;
 
-namespace Craterfall.Game.Tests.Screens;
+namespace Craterfall.Game.Tests;
 
 public sealed class LegibilityTests
 {
@@ -63,8 +63,7 @@ public sealed class LegibilityTests
     public void ADemoCanBeReadAlongItsMainPath(string name)
     {
         var demo = Demo.All.Single(each => each.Name == name);
-        var terminal = new Terminal(TextReader.Null, TextWriter.Null, TextWriter.Null);
-        using var stage = new Stage(new ScriptedPlayer(blueprint: demo.CreateBlueprint()), terminal);
+        using var stage = new Stage(new ScriptedPlayer(blueprint: demo.CreateBlueprint()), Terminal.Silent);
         var proofreader = new Proofreader(stage.Player);
 
         stage.Run(Script.Parse(name, demo.MainPath));

@@ -1,7 +1,7 @@
 using Craterfall.Design;
 using UI.Screens;
 
-namespace Craterfall.Game.Tests.Screens;
+namespace Craterfall.Game.Tests;
 
 public sealed class MenuTests
 {

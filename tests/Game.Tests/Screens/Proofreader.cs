@@ -1,4 +1,4 @@
-namespace Craterfall.Game.Tests.Screens;
+namespace Craterfall.Game.Tests;
 
 /// <summary>Reads the labels on every tick, and notes any that is too small, cut off or over another.</summary>
 internal sealed class Proofreader

@@ -1,6 +1,6 @@
 using GameInput;
 
-namespace Craterfall.Game.Tests.Screens;
+namespace Craterfall.Game.Tests;
 
 public sealed class SettingsTests
 {

@@ -3,7 +3,7 @@ using Craterfall.Play;
 using UI.Components;
 using UI.Screens;
 
-namespace Craterfall.Game.Tests.Screens;
+namespace Craterfall.Game.Tests;
 
 public sealed class WidgetTests : IDisposable
 {

@@ -37,6 +37,18 @@ public sealed class PlayCommandTests
     }
 
     [Theory]
+    [InlineData("repeat 3\nexpect shotsLeft > 2\naim 135\nwait 5\nend", 1, "line 3, round 2: Expected shotsLeft")]
+    [InlineData("repeat 2\nrepeat 2\nend\nend", 2, "line 3: repeat cannot stand inside a repeat")]
+    [InlineData("repeat 2\nwait 0\nend of it", 2, "line 4: \"of it\" is too much")]
+    public void AFaultInsideARepeatIsNamedOnce(string lines, int exitCode, string message)
+    {
+        var (code, _, error) = Run($"until MainMenu\n{lines}");
+
+        Assert.Equal(exitCode, code);
+        Assert.StartsWith($"stdin, {message}", error);
+    }
+
+    [Theory]
     [InlineData("dance")]
     [InlineData("wait")]
     [InlineData("repeat 2")]
@@ -62,6 +74,7 @@ public sealed class PlayCommandTests
     [InlineData("play no-such-script")]
     [InlineData("play - --seed many")]
     [InlineData("demo no-such-demo")]
+    [InlineData("levels check --content no-such-folder")]
     public void BadArgumentsGiveExitCodeTwo(string arguments)
     {
         var (code, output, error) = Run("", arguments.Split(' '));
@@ -93,8 +106,7 @@ public sealed class PlayCommandTests
     }
 
     [Fact]
-    public void EveryDemoGetsThroughItsMainPath() =>
-        Assert.All(Demo.All, demo => demo.Drive(new Terminal(TextReader.Null, TextWriter.Null, TextWriter.Null)));
+    public void EveryDemoGetsThroughItsMainPath() => Assert.All(Demo.All, demo => demo.Drive(Terminal.Silent));
 
     private static (int Code, string Output, string Error) Run(string script, string[]? arguments = null)
     {

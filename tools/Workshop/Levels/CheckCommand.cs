@@ -3,7 +3,9 @@ using StaticData;
 
 namespace Craterfall.Workshop;
 
-/// <summary><c>levels check</c>: replays the recorded solutions, and looks for levels that are restless or fragile.</summary>
+/// <summary>
+/// <c>levels check</c>: replays the recorded solutions, and looks for levels that are restless or fragile.
+/// </summary>
 internal static class CheckCommand
 {
     private const int OtherSeeds = 2;
@@ -11,7 +13,10 @@ internal static class CheckCommand
     public static Command Create(Terminal terminal)
     {
         var (names, content) = (LevelsCommand.Names(), LevelsCommand.ContentFolder());
-        var luck = new Option<bool>("--luck") { Description = "Also the share of whole-degree first shots that win alone." };
+        var luck = new Option<bool>("--luck")
+        {
+            Description = "Also the share of whole-degree first shots that win alone.",
+        };
         var command = new Command("check", "Replays the recorded solutions.") { names, luck, content };
         command.SetAction(parsed =>
         {
@@ -25,7 +30,8 @@ internal static class CheckCommand
             {
                 ["levels"] = reports.Count,
                 ["restless"] = reports.Where(report => report.IsRestless).Select(report => report.Name),
-                ["unsolved"] = reports.SelectMany(report => report.Unsolved.Select(weapon => new[] { report.Name, $"{weapon}" })),
+                ["unsolved"] = reports.SelectMany(report =>
+                    report.Unsolved.Select(weapon => new[] { report.Name, $"{weapon}" })),
                 ["fragile"] = reports.Where(report => report.IsFragile).Select(report => report.Name),
             };
             if (parsed.GetValue(luck))
@@ -44,11 +50,7 @@ internal static class CheckCommand
     private static LevelReport Check(LevelFolder folder, string name, bool withLuck)
     {
         var (bazooka, solutions) = (new Trial(folder.ReadBaked(name)), Solutions.Read(folder.Root, name));
-        List<WeaponType> unsolved =
-        [
-            .. Solutions.Weapons.AsParallel().AsOrdered().Where(weapon =>
-                solutions.GetValueOrDefault(weapon) is not [_, ..] shots || !(bazooka with { Weapon = weapon }).Wins(shots)),
-        ];
+        List<WeaponType> unsolved = [.. Solutions.Weapons.AsParallel().AsOrdered().Where(weapon => !IsSolved(weapon))];
         var luckyShots = withLuck ? Window.Circle(step: 1).AsParallel().Count(angle => bazooka.Wins([angle])) : 0;
         return new LevelReport(
             name,
@@ -56,7 +58,11 @@ internal static class CheckCommand
             unsolved,
             !unsolved.Contains(WeaponType.Bazooka) && !bazooka.IsSound(solutions[WeaponType.Bazooka], OtherSeeds),
             Math.Round(luckyShots / 360.0, 3));
+
+        bool IsSolved(WeaponType weapon) =>
+            solutions.GetValueOrDefault(weapon) is [_, ..] shots && (bazooka with { Weapon = weapon }).Wins(shots);
     }
 
-    private sealed record LevelReport(string Name, bool IsRestless, List<WeaponType> Unsolved, bool IsFragile, double Luck);
+    private sealed record LevelReport(
+        string Name, bool IsRestless, List<WeaponType> Unsolved, bool IsFragile, double Luck);
 }

@@ -18,9 +18,17 @@ public sealed class LevelFolder(string content)
                 .OrderBy(name => name.Length)
                 .ThenBy(name => name, StringComparer.Ordinal),
         ];
-        return names?.Except(all).FirstOrDefault() is { } unknown
-            ? throw new ContentException(LevelSource.PathOf(unknown), "there is no such file")
-            : names is [_, ..] ? [.. names] : all;
+        if (names?.Except(all).FirstOrDefault() is { } unknown)
+        {
+            throw new ContentException(LevelSource.PathOf(unknown), "there is no such file");
+        }
+
+        if (all.Count == 0)
+        {
+            throw new BadInputException($"There are no levels in {folder.FullName}.");
+        }
+
+        return names is [_, ..] ? [.. names] : all;
     }
 
     public BakedLevel Bake(string name) => LevelBaker.Bake(name, ReadSource(name));

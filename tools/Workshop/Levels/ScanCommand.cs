@@ -10,9 +10,12 @@ internal static class ScanCommand
     {
         var (names, content) = (LevelsCommand.Names(), LevelsCommand.ContentFolder());
         var weapon = new Option<WeaponType>("--weapon") { DefaultValueFactory = _ => WeaponType.Bazooka };
-        var after = new Option<float[]>("--after") { Description = "A shot fired before, in degrees; may be repeated." };
+        var after = new Option<float[]>("--after") { Description = "An earlier shot, in degrees; may be repeated." };
         var step = new Option<int>("--step") { Description = "Degrees between tries.", DefaultValueFactory = _ => 2 };
-        var command = new Command("scan", "Tries the next shot round the whole circle.") { names, weapon, after, step, content };
+        var command = new Command("scan", "Tries the next shot round the whole circle.")
+        {
+            names, weapon, after, step, content,
+        };
         command.SetAction(parsed =>
         {
             var folder = new LevelFolder(parsed.GetRequiredValue(content));
@@ -23,7 +26,7 @@ internal static class ScanCommand
             {
                 var trial = new Trial(folder.ReadBaked(level), parsed.GetValue(weapon));
                 var windows = Window.Scan(trial, parsed.GetValue(after) ?? [], Window.Circle(degrees), degrees);
-                terminal.Print(new { level, windows = windows.Select(window => $"{window.Angles[0]}..{window.Angles[^1]}: {window.Outcome}") });
+                terminal.Print(new { level, windows = windows.Select(window => $"{window}") });
             }
 
             return ExitCode.Held;

@@ -6,15 +6,24 @@ namespace Craterfall.Workshop;
 /// <summary><c>levels solve</c>: searches for winning shots for each weapon, and records them.</summary>
 internal static class SolveCommand
 {
-    /// <summary>More than <c>check</c> asks for, since a long game meets each level with yet another run of chance.</summary>
+    /// <summary>
+    /// More than <c>check</c> asks for, since a long game meets each level with yet another run of chance.
+    /// </summary>
     private const int BazookaSeeds = 8;
 
     public static Command Create(Terminal terminal)
     {
         var (names, content) = (LevelsCommand.Names(), LevelsCommand.ContentFolder());
         var weapon = new Option<WeaponType[]>("--weapon") { Description = "Only this weapon; may be repeated." };
-        var budget = new Option<int>("--trials") { Description = "Give a weapon up after so many plays.", DefaultValueFactory = _ => 1500 };
-        var command = new Command("solve", "Finds and records a solution for each weapon.") { names, weapon, budget, content };
+        var budget = new Option<int>("--trials")
+        {
+            Description = "Give a weapon up after so many plays.",
+            DefaultValueFactory = _ => 1500,
+        };
+        var command = new Command("solve", "Finds and records a solution for each weapon.")
+        {
+            names, weapon, budget, content,
+        };
         command.SetAction(parsed =>
         {
             var folder = new LevelFolder(parsed.GetRequiredValue(content));
@@ -42,12 +51,16 @@ internal static class SolveCommand
         return command;
     }
 
-    /// <summary>Starts from what is recorded, so a designer can write a rough idea of the Bazooka's shots there.</summary>
+    /// <summary>
+    /// Starts from what is recorded, so a designer can write a rough idea of the Bazooka's shots there.
+    /// </summary>
     private static string Solve(Trial trial, SortedDictionary<WeaponType, float[]> solutions, int budget)
     {
-        var solver = new Solver(
-            trial, shots => trial.Weapon == WeaponType.Bazooka ? trial.IsSound(shots, BazookaSeeds) : trial.Wins(shots, seed: 1));
-        var guesses = new[] { trial.Weapon, WeaponType.Bazooka }.Distinct().Where(solutions.ContainsKey).Select(kind => solutions[kind]);
+        var solver = new Solver(trial, shots => IsGoodEnough(trial, shots));
+        var guesses = new[] { trial.Weapon, WeaponType.Bazooka }
+            .Distinct()
+            .Select(kind => solutions.GetValueOrDefault(kind) ?? [])
+            .Where(guess => guess.Length > 0);
         var sound = solver.Solve([.. guesses], budget);
         if ((sound ?? solver.NextBest) is not { } shots)
         {
@@ -58,4 +71,7 @@ internal static class SolveCommand
         solutions[trial.Weapon] = shots;
         return $"{string.Join(' ', shots)}{(sound is null ? " (FRAGILE)" : "")}";
     }
+
+    private static bool IsGoodEnough(Trial trial, float[] shots) =>
+        trial.Weapon == WeaponType.Bazooka ? trial.IsSound(shots, BazookaSeeds) : trial.Wins(shots, seed: 1);
 }

@@ -56,7 +56,14 @@ public sealed class Rampage(Blueprint blueprint, int seed)
             {
                 var shorter = failure.Script.Take(start).Concat(failure.Script.Skip(start + run));
                 var again = new Round(blueprint, seed).Play(shorter);
-                (failure, start) = failure.IsLike(again) ? (again!, start) : (failure, start + run);
+                if (failure.IsLike(again))
+                {
+                    failure = again;
+                }
+                else
+                {
+                    start += run;
+                }
             }
         }
 

@@ -23,7 +23,7 @@ public sealed class Watchdog
         : was.Items.Except(now.Items).FirstOrDefault() is { } lost ? $"{lost} was lost."
         : now.Coins < was.Coins && now.Items.Length == was.Items.Length ? "Coins went for nothing."
         : now.Level - was.Level is < 0 or > 1 ? $"The level number went from {was.Level} to {now.Level}."
-        : now.Level == was.Level != (now.Place == was.Place) ? "The level number and the level are out of step."
+        : (now.Level == was.Level) != (now.Place == was.Place) ? "The level number and the level are out of step."
         : null;
 
     private void Check()

@@ -3,64 +3,97 @@ namespace Craterfall.Workshop;
 /// <summary>Reads scripts, one step a line; docs/workshop.md lists the lines.</summary>
 public static class Script
 {
+    private const int MostRounds = 100_000;
+
     public static IEnumerable<Step> Parse(string name, string text) => Parse(name, new StringReader(text));
 
     /// <summary>Reads each line only when its step is asked for. A bad one throws.</summary>
     public static IEnumerable<Step> Parse(string name, TextReader reader)
     {
         var hasBegun = false;
-        (string Place, int Times, List<Step> Steps)? block = null;
-        for (var number = 1; reader.ReadLine() is { } line; number++)
+        using var lines = ReadLines(name, reader).GetEnumerator();
+        while (lines.MoveNext())
         {
-            var (words, place) = (new Words(line), $"{name}, line {number}");
-            if (!words.Any)
+            var line = lines.Current;
+            if (line.Verb == "given" && hasBegun)
             {
-                continue;
+                throw line.Refusal("given comes once, before play starts");
             }
 
-            var verb = words.Next("the command");
-            if (verb == "given" && hasBegun)
-            {
-                throw new BadInputException($"{place}: given comes once, before play starts");
-            }
-
-            hasBegun |= verb is not ("network" or "clock");
-            if (verb == "repeat" && block is null)
-            {
-                block = (place, ReadAll(place, words, () => words.Whole("the count")), []);
-            }
-            else if (verb == "end" && block is var (start, times, steps))
-            {
-                yield return new Step(start, stage => stage.Run(Enumerable.Repeat(steps, times).SelectMany(round => round)));
-                block = null;
-            }
-            else if (new Step(place, ReadAll(place, words, () => ScriptLines.Parse(verb, words))) is var step && block is null)
+            hasBegun |= line.Verb is not ("network" or "clock");
+            foreach (var step in line.Verb == "repeat" ? Unroll(line, lines) : [line.ToStep()])
             {
                 yield return step;
             }
-            else
-            {
-                block.Value.Steps.Add(step);
-            }
-        }
-
-        if (block is not null)
-        {
-            throw new BadInputException($"{block.Value.Place}: this repeat has no end");
         }
     }
 
-    /// <summary>Reads a line's arguments, of which none may be left over.</summary>
-    private static T ReadAll<T>(string place, Words words, Func<T> read)
+    private static IEnumerable<Line> ReadLines(string name, TextReader reader)
     {
-        try
+        for (var number = 1; reader.ReadLine() is { } text; number++)
         {
-            var result = read();
-            return words.Any ? throw new FormatException($"\"{words.Rest("")}\" is too much") : result;
+            var words = new Words(text);
+            if (words.Any)
+            {
+                yield return new Line($"{name}, line {number}", words.Next("the command"), words);
+            }
         }
-        catch (FormatException exception)
+    }
+
+    /// <summary>Takes the lines up to the end of a repeat, and gives their steps for each round.</summary>
+    private static IEnumerable<Step> Unroll(Line repeat, IEnumerator<Line> lines)
+    {
+        var rounds = repeat.Read(words => words.Whole("the count", max: MostRounds));
+        var steps = new List<Step>();
+        while (lines.MoveNext())
         {
-            throw new BadInputException($"{place}: {exception.Message}");
+            var line = lines.Current;
+            switch (line.Verb)
+            {
+                case "end":
+                    line.RequireNoMore();
+                    return Enumerable.Range(1, rounds).SelectMany(round =>
+                        steps.Select(step => step with { Place = $"{step.Place}, round {round}" }));
+                case "repeat" or "given":
+                    throw line.Refusal($"{line.Verb} cannot stand inside a repeat");
+                default:
+                    steps.Add(line.ToStep());
+                    break;
+            }
         }
+
+        throw repeat.Refusal("this repeat has no end");
+    }
+
+    private sealed class Line(string place, string verb, Words arguments)
+    {
+        public string Verb => verb;
+
+        public Step ToStep() => new(place, Read(words => ScriptLines.Parse(verb, words)));
+
+        /// <summary>Reads the arguments, of which none may be left over.</summary>
+        public T Read<T>(Func<Words, T> read)
+        {
+            try
+            {
+                var result = read(arguments);
+                RequireNoMore();
+                return result;
+            }
+            catch (FormatException exception)
+            {
+                throw Refusal(exception.Message);
+            }
+        }
+
+        public void RequireNoMore()
+        {
+            if (arguments.Any)
+            {
+                throw Refusal($"\"{arguments.Rest("")}\" is too much");
+            }
+        }
+
+        public BadInputException Refusal(string reason) => new($"{place}: {reason}");
     }
 }

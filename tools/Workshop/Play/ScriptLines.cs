@@ -56,8 +56,12 @@ internal static class ScriptLines
 
     private static Vector2 Point(Words words) => Spot.ToScreen(words.Number("x"), words.Number("y"));
 
-    private static bool IsOn(Words words) =>
-        words.Take("on") || (words.Take("off") ? false : throw new FormatException("the network is on or off"));
+    private static bool IsOn(Words words) => words.Next("on or off") switch
+    {
+        "on" => true,
+        "off" => false,
+        _ => throw new FormatException("the network is on or off"),
+    };
 
     private static (string Name, int Index) ReadButton(Words words) =>
         (words.Next("the button"), words.Any ? words.Whole("the index") : 0);

@@ -28,7 +28,8 @@ public sealed partial class ScriptedPlayer
         foreach (var degrees in shots.TakeWhile(_ => isWon is null && level.ShotsLeft > 0))
         {
             Aim(degrees, HoldSeconds);
-            for (int glances = 0, calm = 0; isWon is null && calm < 2 && glances < LongestSettling / GlanceSeconds; glances++)
+            var calm = 0;
+            for (var waited = 0.0; isWon is null && calm < 2 && waited < LongestSettling; waited += GlanceSeconds)
             {
                 Wait(GlanceSeconds);
                 onGlance?.Invoke();
@@ -47,7 +48,8 @@ public sealed partial class ScriptedPlayer
         {
             ProjectileCutter => component.Transform.Position.Y > floor,
             Rigidbody { IsMoving: true } body when body.Entity.Tag != Craterfall.Play.Tags.RagdollPart =>
-                body.Transform.Position.Y > floor && (body.Velocity.Length() > 0.05f || Math.Abs(body.AngularVelocity) > 1),
+                body.Transform.Position.Y > floor &&
+                (body.Velocity.Length() > 0.05f || Math.Abs(body.AngularVelocity) > 1),
             _ => false,
         });
     }

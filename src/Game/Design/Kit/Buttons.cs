@@ -73,7 +73,4 @@ public static class Buttons
 
     /// <summary>The first label on the button.</summary>
     public static Label Caption(this Button button) => button.Entity.GetInChildren<Label>()!;
-
-    /// <summary>The first image on the button's face.</summary>
-    public static Image Icon(this Button button) => button.Face().Entity.GetAllInChildren<Image>()[1];
 }

@@ -1,7 +1,6 @@
-using Craterfall.Game.Tests.Services;
 using SaveModule;
 
-namespace Craterfall.Game.Tests.Screens;
+namespace Craterfall.Game.Tests;
 
 public sealed class MetaAdvertTests
 {

@@ -4,7 +4,7 @@ using StaticData;
 using UI.Missions;
 using UI.Roulette;
 
-namespace Craterfall.Game.Tests.Screens;
+namespace Craterfall.Game.Tests;
 
 /// <summary>The rules that a designer who edits the three catalogues has to keep.</summary>
 public sealed class MetaCatalogueTests

@@ -1,24 +1,13 @@
-using Craterfall.Design;
 using SaveModule;
 using static Craterfall.Game.Tests.ShootingRange;
 
-namespace Craterfall.Game.Tests.Screens;
+namespace Craterfall.Game.Tests;
 
 /// <summary>The shop, the wheel and the missions over a small level, and what a player sees of them.</summary>
 internal static class MetaGame
 {
     /// <summary>The level of a <see cref="ShootingRange"/>, with a barrel where a shot at nothing lands.</summary>
-    public static Blueprint Level() => GameBlueprint.Create().WithLevel(() => LevelFlowBuilder.Build(
-        [
-            Ground(-20, -8, 24, 0),
-            CharacterBuilder.Player(Vector2.Zero, facesRight: true),
-            EnemyAt(-16.5f),
-            BarrelAt(11.5f, 0),
-        ],
-        shots: 3,
-        reward: 150,
-        cameraY: 2,
-        cameraMargin: 4));
+    public static Blueprint Level() => CreateBlueprint(() => [BarrelAt(11.5f, 0)]);
 
     public static ScriptedPlayer Start(int coins = 0, Action<GameData>? edit = null, Blueprint? blueprint = null) =>
         ScriptedPlayer.AtMenu(

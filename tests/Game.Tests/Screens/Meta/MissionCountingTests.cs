@@ -4,7 +4,7 @@ using StaticData;
 using UI.Missions;
 using static Craterfall.Game.Tests.ShootingRange;
 
-namespace Craterfall.Game.Tests.Screens;
+namespace Craterfall.Game.Tests;
 
 public sealed class MissionCountingTests
 {

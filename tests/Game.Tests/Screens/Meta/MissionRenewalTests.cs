@@ -3,7 +3,7 @@ using SaveModule;
 using StaticData;
 using UI.Missions;
 
-namespace Craterfall.Game.Tests.Screens;
+namespace Craterfall.Game.Tests;
 
 public sealed class MissionRenewalTests
 {

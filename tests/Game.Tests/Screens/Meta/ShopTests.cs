@@ -3,7 +3,7 @@ using Shop;
 using StaticData;
 using WeaponProjectile;
 
-namespace Craterfall.Game.Tests.Screens;
+namespace Craterfall.Game.Tests;
 
 public sealed class ShopTests
 {

@@ -1,6 +1,6 @@
 using UIModule.Roulette;
 
-namespace Craterfall.Game.Tests.Screens.Modules;
+namespace Craterfall.Game.Tests;
 
 public sealed class BoostMeterTests
 {

@@ -1,7 +1,7 @@
 using UIModule.Popups;
 using UIModule.Popups.Samples;
 
-namespace Craterfall.Game.Tests.Screens.Modules;
+namespace Craterfall.Game.Tests;
 
 public sealed class PopupTests
 {

@@ -1,7 +1,7 @@
 using Craterfall.Design;
 using UIModule.Shop.Preview;
 
-namespace Craterfall.Game.Tests.Screens.Modules;
+namespace Craterfall.Game.Tests;
 
 public sealed class SkinPreviewTests
 {

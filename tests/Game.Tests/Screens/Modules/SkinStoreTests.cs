@@ -2,7 +2,7 @@ using Craterfall.Design;
 using UIModule.Shop;
 using UIModule.Shop.Data;
 
-namespace Craterfall.Game.Tests.Screens.Modules;
+namespace Craterfall.Game.Tests;
 
 public sealed class SkinStoreTests
 {

@@ -2,7 +2,7 @@ using Craterfall.Design;
 using UIModule.Tutorials;
 using Stage = UIModule.Tutorials.Stage;
 
-namespace Craterfall.Game.Tests.Screens.Modules;
+namespace Craterfall.Game.Tests;
 
 public sealed class TutorialTests
 {

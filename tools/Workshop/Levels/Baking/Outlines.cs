@@ -34,7 +34,7 @@ internal static class Outlines
     private static Paths64 Region(Shape shape, Vector2 origin, Place place)
     {
         place.Require(
-            shape is not null && shape.Polygon is null != shape.Spline is null,
+            shape is { Polygon: null, Spline: not null } or { Polygon: not null, Spline: null },
             "needs either a \"polygon\" or a \"spline\"");
         place.Require((shape.Polygon ?? shape.Spline)!.Length >= 3, "needs at least three points");
         origin += shape.At;

@@ -16,7 +16,7 @@ internal sealed class Settler
 
     private readonly List<Thing> _things = [];
 
-    /// <summary>Takes an object that is in the scene, and switches off whatever on it is not physics.</summary>
+    /// <summary>Takes an object that is in the scene. A loose one touches nothing until its turn.</summary>
     /// <param name="entity">Has a collider, and a body if it is loose.</param>
     /// <param name="place">Where it was written.</param>
     /// <param name="turn">Things are set down from the lowest turn to the highest, each on those before.</param>

@@ -11,7 +11,8 @@ public static class Solutions
     public static SortedDictionary<WeaponType, float[]> Read(string content, string level)
     {
         var path = Path.Combine(content, PathOf(level));
-        return File.Exists(path) ? Content.ParseJson<SortedDictionary<WeaponType, float[]>>(File.ReadAllText(path), PathOf(level), Content.Json) : [];
+        var text = File.Exists(path) ? File.ReadAllText(path) : "{}";
+        return Content.ParseJson<SortedDictionary<WeaponType, float[]>>(text, PathOf(level), Content.Json);
     }
 
     public static void Write(string content, string level, SortedDictionary<WeaponType, float[]> solutions)
@@ -28,7 +29,9 @@ public static class Solutions
         var (level, weapon) = (player.Runtime.Scenes.Active.Name, player.Progress.CurrentWeaponType);
         var shots = Read(player.Host.ContentFolder, level).GetValueOrDefault(weapon)
             ?? throw new PlayException($"{level} has no recorded solution for the {weapon}.");
-        return player.Play(shots) == true ? player : throw new PlayException($"The {weapon}'s solution did not win {level}.");
+        return player.Play(shots) == true
+            ? player
+            : throw new PlayException($"The {weapon}'s solution did not win {level}.");
     }
 
     private static string PathOf(string level) => $"solutions/{level}.json";

@@ -26,7 +26,9 @@ internal sealed class Solver(Trial trial, Func<float[], bool> accepts)
     /// <summary>Tries the guesses and their neighbourhood first. Null when the trials run out.</summary>
     public float[]? Solve(IReadOnlyList<float[]> guesses, int budget)
     {
-        if ((guesses.FirstOrDefault(IsSolution) ?? guesses.Select(Follow).FirstOrDefault(shots => shots is not null)) is { } near)
+        var near = guesses.FirstOrDefault(IsSolution)
+            ?? guesses.Select(Follow).FirstOrDefault(shots => shots is not null);
+        if (near is not null)
         {
             return near;
         }
@@ -47,9 +49,19 @@ internal sealed class Solver(Trial trial, Func<float[], bool> accepts)
     private static IEnumerable<float> Around(float angle, int steps, float step) =>
         Enumerable.Range(-steps, (2 * steps) + 1).Select(i => angle + (i * step));
 
-    private static float WorthOf(Window window) => window.Outcome.IsWon == false
-        ? float.MinValue
-        : (window.Outcome.Kills * KillWorth) + Math.Min(window.Outcome.Moved, 2) + (Math.Min(window.Angles.Length, 3) * 0.7f);
+    private static float WorthOf(Window window)
+    {
+        var outcome = window.Outcome;
+        var progress = (outcome.Kills * KillWorth) + Math.Min(outcome.Moved, 2);
+        var leeway = Math.Min(window.Angles.Length, 3) * 0.7f;
+        return outcome.IsWon == false ? float.MinValue : progress + leeway;
+    }
+
+    private static IEnumerable<float> CratersIn(Window window) =>
+        window.Outcome.HasCut ? window.Angles.Chunk(CraterSpacing / Step).Select(near => near[near.Length / 2]) : [];
+
+    private static IEnumerable<Window> Winning(List<Window> windows) =>
+        windows.Where(window => window.Outcome.IsWon == true).OrderByDescending(window => window.Angles.Length);
 
     /// <summary>Takes the best shot near each of the guess's in turn.</summary>
     private float[]? Follow(float[] guess)
@@ -63,7 +75,8 @@ internal sealed class Solver(Trial trial, Func<float[], bool> accepts)
                 return solution;
             }
 
-            shots = [.. shots, windows.MaxBy(window => WorthOf(window) - (Math.Abs(window.Middle - angle) * 0.1f))!.Middle];
+            var best = windows.MaxBy(window => WorthOf(window) - (Math.Abs(window.Middle - angle) * 0.1f))!;
+            shots = [.. shots, best.Middle];
         }
 
         return null;
@@ -71,49 +84,64 @@ internal sealed class Solver(Trial trial, Func<float[], bool> accepts)
 
     private float[]? Explore(Position position)
     {
-        var angles = position.IsSweep ? Window.Circle(Step) : _usefulAngles.Concat(Around(position.Shots[^1], steps: 2, Step));
+        var angles = position.IsSweep
+            ? Window.Circle(Step)
+            : _usefulAngles.Concat(Around(position.Shots[^1], steps: 2, Step));
         var windows = Scan(position.Shots, angles, Step);
         if (Finish(position.Shots, windows) is { } solution)
         {
             return solution;
         }
 
-        var before = position.Outcome ?? windows.Select(window => window.Outcome).MinBy(outcome => (outcome.Kills, outcome.Moved))!;
+        // Before the first shot, the level is as the most harmless shot leaves it.
+        var before = position.Outcome
+            ?? windows.Select(window => window.Outcome).MinBy(outcome => (outcome.Kills, outcome.Moved))!;
         foreach (var window in windows.Where(window => window.Outcome.IsWon is null))
         {
-            var (outcome, hasShotsLeft) = (window.Outcome, position.Shots.Length + 1 < trial.Level.Shots);
-            var isUseful = outcome.Kills > before.Kills || outcome.Moved > before.Moved;
+            var isUseful = window.Outcome.Kills > before.Kills || window.Outcome.Moved > before.Moved;
             if (isUseful && position.IsSweep)
             {
                 _usefulAngles.Add(window.Middle);
             }
 
-            float[] next = isUseful ? [window.Middle]
-                : outcome.HasCut ? [.. window.Angles.Chunk(CraterSpacing / Step).Select(near => near[near.Length / 2])]
-                : [];
-            foreach (var angle in next.Where(_ => hasShotsLeft))
+            foreach (var angle in isUseful ? [window.Middle] : CratersIn(window))
             {
-                // A shot spent costs nearly a kill, so that a position that has fallen behind does not hog the search.
-                var worth = WorthOf(window) - ((position.Shots.Length + 1) * KillWorth * 0.7f);
-                Open(new Position([.. position.Shots, angle], outcome, worth, IsSweep: false));
-                Open(new Position([.. position.Shots, angle], outcome, worth - SweepCost, IsSweep: true));
+                OpenAfter([.. position.Shots, angle], window);
             }
         }
 
         return null;
     }
 
-    /// <summary>Looks closely at the widest winning windows for a last shot that is accepted.</summary>
-    private float[]? Finish(float[] shots, List<Window> windows) => Winning(windows)
-        .Take(3)
-        .Select(window => window.Angles.Length > 2
-            ? window
-            : Winning(Scan(shots, Around(window.Middle, steps: 3, step: 1), step: 1)).FirstOrDefault(window))
-        .Select(window => (float[])[.. shots, window.Middle])
-        .FirstOrDefault(IsSolution);
+    private void OpenAfter(float[] shots, Window window)
+    {
+        if (shots.Length < trial.Level.Shots)
+        {
+            // A shot spent costs nearly a kill, so that a position that has fallen behind does not hog the search.
+            var worth = WorthOf(window) - (shots.Length * KillWorth * 0.7f);
+            Open(new Position(shots, window.Outcome, worth, IsSweep: false));
+            Open(new Position(shots, window.Outcome, worth - SweepCost, IsSweep: true));
+        }
+    }
 
-    private static IEnumerable<Window> Winning(List<Window> windows) =>
-        windows.Where(window => window.Outcome.IsWon == true).OrderByDescending(window => window.Angles.Length);
+    /// <summary>Tries the middles of the widest winning windows for a last shot that is accepted.</summary>
+    private float[]? Finish(float[] shots, List<Window> windows)
+    {
+        foreach (var window in Winning(windows).Take(3))
+        {
+            var measured = window.Angles.Length > 2 ? window : LookCloser(shots, window);
+            float[] solution = [.. shots, measured.Middle];
+            if (IsSolution(solution))
+            {
+                return solution;
+            }
+        }
+
+        return null;
+    }
+
+    private Window LookCloser(float[] shots, Window narrow) =>
+        Winning(Scan(shots, Around(narrow.Middle, steps: 3, step: 1), step: 1)).FirstOrDefault(narrow);
 
     private bool IsSolution(float[] shots)
     {

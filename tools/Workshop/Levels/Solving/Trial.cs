@@ -25,11 +25,12 @@ public sealed record Trial(BakedLevel Level, WeaponType Weapon = WeaponType.Bazo
         var isWon = player.Play(shots[..^1]);
         var area = LandArea(scene);
         isWon ??= player.Play(shots[^1..]);
+        var everyBody = Placed(scene).Keys.Union(bodies.Keys);
         return new Outcome(
             isWon,
             string.Concat(enemies.Select(enemy => enemy.IsDead ? 'x' : 'o')),
             scene.FindAll<ExplosiveBarrel>().Count,
-            Placed(scene).Keys.Union(bodies.Keys).Count(body => body.Entity.Get<Character>() is null && HasMoved(body, bodies, NoticeableShift)),
+            everyBody.Count(body => body.Entity.Get<Character>() is null && HasMoved(body, bodies, NoticeableShift)),
             LandArea(scene) != area);
     }
 
@@ -58,9 +59,16 @@ public sealed record Trial(BakedLevel Level, WeaponType Weapon = WeaponType.Bazo
         .ToDictionary(body => body, body => body.Transform.LocalToWorld.Flattened());
 
     /// <summary>A turn counts by how far it moves a point one unit from the body's origin.</summary>
-    private static bool HasMoved(Rigidbody body, Dictionary<Rigidbody, Matrix3x2> before, float distance) =>
-        !body.Exists() || !before.TryGetValue(body, out var was) ||
-        (body.Transform.LocalToWorld.Flattened() - was) is var change && Math.Max(change.Z.Length(), change.X.Length()) > distance;
+    private static bool HasMoved(Rigidbody body, Dictionary<Rigidbody, Matrix3x2> before, float distance)
+    {
+        if (!body.Exists() || !before.TryGetValue(body, out var was))
+        {
+            return true;
+        }
+
+        var change = body.Transform.LocalToWorld.Flattened() - was;
+        return Math.Max(change.Translation.Length(), change.X.Length()) > distance;
+    }
 
     private static float LandArea(Scene scene) =>
         scene.FindAll<Land>().Sum(land => PathCalculator.CalculateArea([.. land.Collider.Points]));

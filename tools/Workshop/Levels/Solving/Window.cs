@@ -12,7 +12,8 @@ public sealed record Window(float[] Angles, Outcome Outcome)
     public static List<Window> Scan(Trial trial, float[] before, IEnumerable<float> angles, float step)
     {
         var windows = new List<Window>();
-        var tried = angles.Distinct().Order().AsParallel().AsOrdered().Select(angle => (angle, trial.Play([.. before, angle])));
+        var tried = angles.Distinct().Order().AsParallel().AsOrdered()
+            .Select(angle => (angle, trial.Play([.. before, angle])));
         foreach (var (angle, outcome) in tried)
         {
             if (windows is [.., var last] && angle - last.Angles[^1] <= step && last.Outcome.IsLike(outcome))
@@ -27,4 +28,6 @@ public sealed record Window(float[] Angles, Outcome Outcome)
 
         return windows;
     }
+
+    public override string ToString() => $"{Angles[0]}..{Angles[^1]}: {Outcome}";
 }

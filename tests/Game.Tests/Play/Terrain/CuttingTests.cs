@@ -2,7 +2,7 @@ using Craterfall.Design;
 using Craterfall.Play;
 using Destructible;
 
-namespace Craterfall.Game.Tests.Terrain;
+namespace Craterfall.Game.Tests;
 
 public sealed class CuttingTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Craterfall.Game.Tests.Levels;
+namespace Craterfall.Game.Tests;
 
 public sealed class TrialCommandTests : IDisposable
 {
@@ -71,7 +71,7 @@ public sealed class TrialCommandTests : IDisposable
 
     private static (int Code, List<JsonNode> Lines) Run(string[] arguments)
     {
-        var terminal = new Terminal(TextReader.Null, new StringWriter(), TextWriter.Null);
+        var terminal = Terminal.Silent with { Output = new StringWriter() };
         var code = Commands.Run(["levels", .. arguments], terminal);
         var lines = $"{terminal.Output}".Split('\n', StringSplitOptions.RemoveEmptyEntries);
         return (code, [.. lines.Select(line => JsonNode.Parse(line)!)]);

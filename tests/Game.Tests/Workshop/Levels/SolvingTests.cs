@@ -35,9 +35,11 @@ public sealed class SolvingTests : IDisposable
     public void AShotThatOnlyJustWinsIsFragile()
     {
         var trial = new Trial(LevelBaker.Bake("A", Level.Replace("""{ "at": [-7, 0] }, """, "")));
-        var edge = Enumerable.Range(0, 200).Select(i => 10 + (i * 0.25f)).First(degrees => !trial.Wins([degrees + 0.25f]));
+        var edge = Enumerable.Range(0, 200).Select(i => 10 + (i * 0.25f))
+            .First(degrees => !trial.Wins([degrees + 0.25f]));
 
-        Assert.Equal((true, false, true), (trial.Wins([edge]), trial.IsSound([edge], seeds: 1), trial.IsSound([10], seeds: 1)));
+        Assert.Equal(
+            (true, false, true), (trial.Wins([edge]), trial.IsSound([edge], seeds: 1), trial.IsSound([10], seeds: 1)));
     }
 
     [Fact]
@@ -48,7 +50,8 @@ public sealed class SolvingTests : IDisposable
         Assert.Equal("""["A"]""", Run("check").Result["restless"]!.ToJsonString());
     }
 
-    private static List<string> UnsolvedWeapons(JsonNode result) => [.. result["unsolved"]!.AsArray().Select(pair => $"{pair![1]}")];
+    private static List<string> UnsolvedWeapons(JsonNode result) =>
+        [.. result["unsolved"]!.AsArray().Select(pair => $"{pair![1]}")];
 
     private void Bake(string text)
     {
@@ -58,7 +61,8 @@ public sealed class SolvingTests : IDisposable
 
     private (int Code, JsonNode Result) Run(params string[] arguments)
     {
-        var terminal = new Terminal(TextReader.Null, new StringWriter(), TextWriter.Null);
-        return (Commands.Run(["levels", .. arguments, "--content", _content.FullName], terminal), JsonNode.Parse($"{terminal.Output}")!);
+        var terminal = Terminal.Silent with { Output = new StringWriter() };
+        var code = Commands.Run(["levels", .. arguments, "--content", _content.FullName], terminal);
+        return (code, JsonNode.Parse($"{terminal.Output}")!);
     }
 }

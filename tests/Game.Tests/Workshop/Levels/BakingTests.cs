@@ -2,7 +2,7 @@ using Craterfall.Design;
 using Destructible;
 using GameCharacter;
 
-namespace Craterfall.Game.Tests.Levels;
+namespace Craterfall.Game.Tests;
 
 public sealed class BakingTests
 {
@@ -107,9 +107,7 @@ public sealed class BakingTests
         folder.Delete(recursive: true);
 
         int Bake(params string[] more) =>
-            Commands.Run(
-                ["levels", "bake", "--content", folder.FullName, .. more],
-                new Terminal(TextReader.Null, TextWriter.Null, TextWriter.Null));
+            Commands.Run(["levels", "bake", "--content", folder.FullName, .. more], Terminal.Silent);
     }
 
     [Fact]

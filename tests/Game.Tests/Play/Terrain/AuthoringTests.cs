@@ -3,7 +3,7 @@ using Destructible;
 using Evnironment;
 using GD;
 
-namespace Craterfall.Game.Tests.Terrain;
+namespace Craterfall.Game.Tests;
 
 public sealed class AuthoringTests : IDisposable
 {

@@ -2,10 +2,9 @@ extern alias toolkit;
 
 using System.Text;
 using Craterfall.Design;
-using Craterfall.Game.Tests.Screens;
 using toolkit::Wexo.WexoToolKit.Runtime;
 
-namespace Craterfall.Game.Tests.Services;
+namespace Craterfall.Game.Tests;
 
 /// <summary>The whole game on the real toolkit.</summary>
 public sealed class FacadeTests

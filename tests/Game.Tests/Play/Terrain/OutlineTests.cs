@@ -2,7 +2,7 @@ using Craterfall.Design;
 using Destructible;
 using Pool;
 
-namespace Craterfall.Game.Tests.Terrain;
+namespace Craterfall.Game.Tests;
 
 public sealed class OutlineTests
 {

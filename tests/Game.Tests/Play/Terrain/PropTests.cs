@@ -6,7 +6,7 @@ using Obstacles;
 using PhysicalObjects;
 using WeaponProjectile;
 
-namespace Craterfall.Game.Tests.Terrain;
+namespace Craterfall.Game.Tests;
 
 public sealed class PropTests
 {

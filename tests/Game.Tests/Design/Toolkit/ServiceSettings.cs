@@ -2,7 +2,7 @@ extern alias toolkit;
 
 using toolkit::Wexo.WexoToolKit.Runtime;
 
-namespace Craterfall.Game.Tests.Services;
+namespace Craterfall.Game.Tests;
 
 /// <summary>Variations of the shipped toolkit settings.</summary>
 internal static class ServiceSettings

@@ -3,7 +3,7 @@ extern alias toolkit;
 using Craterfall.Design;
 using toolkit::Wexo.WexoToolKit.Runtime;
 
-namespace Craterfall.Game.Tests.Services;
+namespace Craterfall.Game.Tests;
 
 public sealed class RatingPromptTests
 {

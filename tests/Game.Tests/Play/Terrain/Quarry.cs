@@ -1,7 +1,7 @@
 using Craterfall.Design;
 using Destructible;
 
-namespace Craterfall.Game.Tests.Terrain;
+namespace Craterfall.Game.Tests;
 
 /// <summary>Land and cutters on the bare engine.</summary>
 internal sealed class Quarry : IDisposable
