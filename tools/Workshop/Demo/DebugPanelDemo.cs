@@ -7,7 +7,7 @@ namespace Craterfall.Workshop;
 /// <summary>The game with the developer's panel over it, which a player's game does not have.</summary>
 internal static class DebugPanelDemo
 {
-    public static readonly Demo Demo = new("debug-panel", CreateBlueprint, """
+    public static Demo Demo { get; } = new("debug-panel", CreateBlueprint, """
         until MainMenu
         expect text Bazooka
         tap previousWeaponButton

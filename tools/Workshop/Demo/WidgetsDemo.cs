@@ -9,7 +9,7 @@ namespace Craterfall.Workshop;
 /// </summary>
 internal sealed class WidgetsDemo : Component
 {
-    public static readonly Demo Demo = new("widgets", CreateBlueprint, """
+    public static Demo Demo { get; } = new("widgets", CreateBlueprint, """
         wait 1.5
         expect no text Well done!
         tap lapButton

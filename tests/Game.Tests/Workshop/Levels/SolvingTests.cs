@@ -21,6 +21,7 @@ public sealed class SolvingTests : IDisposable
     public void TheSolverFindsShotsThatTheCheckThenAccepts()
     {
         Bake(Level);
+        Solutions.Write(_content.FullName, "A", new() { [StaticData.WeaponType.Bazooka] = [] });
         Assert.Contains("Bazooka", UnsolvedWeapons(Run("check").Result));
 
         Assert.Equal(ExitCode.Held, Run("solve", "--weapon", "Bazooka").Code);

@@ -6,7 +6,7 @@ namespace Craterfall.Workshop;
 /// <summary>The bar and the arc side by side. Each shows and logs its outcome, and then runs again.</summary>
 public sealed class BoostMeterDemo : Component, IRouletteListener
 {
-    public static readonly Demo Demo = new("boost-meter", () => ModuleStage.Of(() => [Build()]), """
+    public static Demo Demo { get; } = new("boost-meter", () => ModuleStage.Of(() => [Build()]), """
         wait 0.3
         tap declineButton 1
         expect text No boost

@@ -8,7 +8,7 @@ namespace Craterfall.Workshop;
 /// <summary>A host for the skin store: it records each unlock, and hands out coins when it is asked.</summary>
 public sealed class SkinStoreDemo : Component
 {
-    public static readonly Demo Demo = new("skin-store", CreateBlueprint, """
+    public static Demo Demo { get; } = new("skin-store", CreateBlueprint, """
         tap rewardButton
         tap rewardButton
         tap Hats
