@@ -8,10 +8,9 @@ namespace Craterfall.Engine;
 /// </summary>
 internal sealed class EarClipper(Path64 outline)
 {
-    private const long NoEar = -1;
+    private const double NoEar = -1;
 
-    private readonly Path64 _corners = [.. outline];
-    private readonly CornerList _places = new(outline.ConvertAll(corner => new Vector2(corner.X, corner.Y)));
+    private readonly CornerList _corners = new([.. outline.Select(corner => new Vector2(corner.X, corner.Y))]);
 
     /// <summary>Positive where the way from a over b to c turns left.</summary>
     public static long Turn(Point64 a, Point64 b, Point64 c) =>
@@ -21,44 +20,44 @@ internal sealed class EarClipper(Path64 outline)
     public List<Point64> Triangulate()
     {
         var triangles = new List<Point64>(3 * _corners.Count);
-        var ratings = Enumerable.Range(0, _corners.Count).Select(Rate).ToList();
+        var ratings = new Ranking(_corners.Count);
+        for (var corner = 0; corner < _corners.Count; corner++)
+        {
+            ratings.Set(corner, Rate(corner));
+        }
+
         while (_corners.Count >= 3)
         {
             // Without any ear left, this drops a corner of what must be a scrap without area.
-            var best = ratings.IndexOf(ratings.Max());
-            if (ratings[best] > 0)
+            var (tip, rating) = ratings.Best();
+            var (before, after) = (_corners.Previous(tip), _corners.Next(tip));
+            if (rating > 0)
             {
-                triangles.AddRange(At(best - 1), At(best), At(best + 1));
+                triangles.AddRange(outline[before], outline[tip], outline[after]);
             }
 
-            _corners.RemoveAt(best);
-            _places.RemoveAt(best);
-            ratings.RemoveAt(best);
-            ratings[Wrap(best - 1)] = Rate(best - 1);
-            ratings[Wrap(best)] = Rate(best);
+            _corners.Remove(tip);
+            ratings.Remove(tip);
+            ratings.Set(before, Rate(before));
+            ratings.Set(after, Rate(after));
         }
 
         return triangles;
     }
 
-    private int Wrap(int index) =>
-        index < 0 ? index + _corners.Count : index < _corners.Count ? index : index - _corners.Count;
-
-    private Point64 At(int index) => _corners[Wrap(index)];
-
-    /// <summary>The ear's plumpness, as the bits of a double: they keep its order, and are faster to search.</summary>
-    private long Rate(int index)
+    /// <summary>The ear's plumpness.</summary>
+    private double Rate(int tip)
     {
-        Point64 a = At(index - 1), b = At(index), c = At(index + 1);
+        Point64 a = outline[_corners.Previous(tip)], b = outline[tip], c = outline[_corners.Next(tip)];
         var turn = Turn(a, b, c);
         if (turn <= 0)
         {
             return turn == 0 ? 0 : NoEar;
         }
 
-        foreach (var i in _places.NearEar(Wrap(index)))
+        foreach (var i in _corners.NearEar(tip))
         {
-            var other = _corners[i];
+            var other = outline[i];
             if (Turn(c, a, other) >= 0 && Turn(a, b, other) >= 0 && Turn(b, c, other) >= 0 &&
                 other != a && other != b && other != c)
             {
@@ -66,7 +65,6 @@ internal sealed class EarClipper(Path64 outline)
             }
         }
 
-        var sides = Clipper.DistanceSqr(a, b) + Clipper.DistanceSqr(b, c) + Clipper.DistanceSqr(c, a);
-        return BitConverter.DoubleToInt64Bits(turn / sides);
+        return turn / (Clipper.DistanceSqr(a, b) + Clipper.DistanceSqr(b, c) + Clipper.DistanceSqr(c, a));
     }
 }

@@ -1,5 +1,6 @@
 using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Collision.Shapes;
+using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
 namespace Craterfall.Engine;
 
@@ -19,8 +20,16 @@ internal static class Shapes
     static Shapes() => Settings.UseConvexHullPolygons = false;
 
     /// <param name="corners">Convex and counter-clockwise.</param>
-    public static Shape Polygon(Vector2[] corners) =>
-        new PolygonShape(new(Array.ConvertAll(corners, Conversions.ToSolver)), Density);
+    public static Shape Polygon(Vector2[] corners)
+    {
+        var vertices = new Vertices(corners.Length);
+        foreach (var corner in corners)
+        {
+            vertices.Add(corner.ToSolver());
+        }
+
+        return new PolygonShape(vertices, Density);
+    }
 
     public static Shape[] Box(Rect box, Matrix3x2 matrix)
     {

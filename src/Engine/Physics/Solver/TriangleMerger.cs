@@ -37,20 +37,20 @@ internal sealed class TriangleMerger(List<Point64> corners)
     private void JoinAll()
     {
         // An ear's last side is the one along which it was clipped, and the only one that a later ear can share.
-        var clipped = new Dictionary<(long From, long To), int>(_parts.Length);
+        var clipped = new Dictionary<Edge, int>(_parts.Length);
         for (var part = 0; part < _parts.Length; part++)
         {
             var (a, b, c) = (3 * part, (3 * part) + 1, (3 * part) + 2);
             (_sides[a], _sides[b], _sides[c], _parts[part]) = ((c, b), (a, c), (b, a), (a, 3));
             foreach (var side in (ReadOnlySpan<int>)[a, b, c])
             {
-                if (clipped.Remove((Key(side == c ? a : side + 1), Key(side)), out var opposite))
+                if (clipped.Remove(new Edge(Key(side == c ? a : side + 1), Key(side)), out var opposite))
                 {
                     JoinIfConvex(side, opposite);
                 }
                 else if (side == c)
                 {
-                    clipped[(Key(c), Key(a))] = c;
+                    clipped[new Edge(Key(c), Key(a))] = c;
                 }
             }
         }
@@ -75,4 +75,7 @@ internal sealed class TriangleMerger(List<Point64> corners)
 
     private bool TurnsLeft(int side, int nextSide) =>
         EarClipper.Turn(corners[side], corners[nextSide], corners[_sides[nextSide].Next]) >= 0;
+
+    /// <summary>A record, because a tuple takes longer to hash.</summary>
+    private readonly record struct Edge(long From, long To);
 }

@@ -29,10 +29,12 @@ public sealed class PathCalculator : IPathCalculator
     /// <summary>Positive for a counter-clockwise outline.</summary>
     public static float SignedArea(IReadOnlyList<Vector2> path)
     {
+        // One copy costs less than reading each point through the interface.
+        Vector2[] points = [.. path];
         var sum = 0f;
-        for (int i = 0, j = path.Count - 1; i < path.Count; j = i++)
+        for (int i = 0, j = points.Length - 1; i < points.Length; j = i++)
         {
-            sum += (path[j].X + path[i].X) * (path[i].Y - path[j].Y);
+            sum += (points[j].X + points[i].X) * (points[i].Y - points[j].Y);
         }
 
         return sum * 0.5f;

@@ -15,29 +15,23 @@ public sealed class Triangulator(IEnumerable<Vector2> points)
     /// </summary>
     public int[] Triangulate()
     {
-        List<int> indices = new(3 * m_points.Length), corners = [.. Enumerable.Range(0, m_points.Length)];
-        if (PathCalculator.SignedArea(m_points) <= 0)
-        {
-            corners.Reverse();
-        }
-
-        var places = new CornerList(corners.ConvertAll(corner => m_points[corner]));
+        var isReversed = PathCalculator.SignedArea(m_points) <= 0;
+        var corners = new CornerList(isReversed ? [.. m_points.Reverse()] : m_points);
+        var indices = new List<int>(3 * corners.Count);
         var attempts = 2 * corners.Count;
-        for (var v = corners.Count - 1; corners.Count > 2 && attempts-- > 0;)
+        for (var u = corners.Count - 1; corners.Count > 2 && attempts-- > 0; u = corners.Next(u))
         {
-            var u = v < corners.Count ? v : 0;
-            v = (u + 1) % corners.Count;
-            var w = (v + 1) % corners.Count;
-            if (Snip(u, v, w, places))
+            var v = corners.Next(u);
+            var w = corners.Next(v);
+            if (Snip(u, v, w, corners))
             {
-                indices.AddRange(corners[w], corners[v], corners[u]);
-                corners.RemoveAt(v);
-                places.RemoveAt(v);
+                indices.AddRange(w, v, u);
+                corners.Remove(v);
                 attempts = 2 * corners.Count;
             }
         }
 
-        return [.. indices];
+        return isReversed ? [.. indices.Select(index => m_points.Length - 1 - index)] : [.. indices];
     }
 
     private static bool InsideTriangle(Vector2 a, Vector2 b, Vector2 c, Vector2 p) =>
