@@ -16,7 +16,7 @@ internal static class ConvexParts
         var path = new Path64(Array.ConvertAll(outline, point => new Point64(point.X * Scale, point.Y * Scale)));
 
         // The union untangles an outline that crosses itself, and turns it counter-clockwise.
-        return Clipper.Union([Clipper.SimplifyPath(path, Flatness * Scale)], FillRule.NonZero)
+        return Clipping.Union([Clipper.SimplifyPath(path, Flatness * Scale)])
             .Where(Clipper.IsPositive)
             .SelectMany(simple => new TriangleMerger(new EarClipper(simple).Triangulate()).Merge())
             .Where(part => Clipper.Area(part) >= Shapes.MinArea * Scale * Scale)

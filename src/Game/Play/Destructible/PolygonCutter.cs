@@ -36,7 +36,7 @@ public sealed class PolygonCutter : PooledComponent
     {
         _creatorForm.CreateForm(diameter);
         Paths64 subject = [.. land.Collider.WorldPaths().Select(ClippingGrid.ToGrid)];
-        var left = Clipper.Difference(subject, [ClippingGrid.ToGrid(_creatorForm.Shape)], FillRule.NonZero);
+        var left = Clipping.Difference(subject, [ClippingGrid.ToGrid(_creatorForm.Shape)]);
         land.SetPath(_pathCalculator.FilterPaths(left.ConvertAll(ClippingGrid.ToWorld)));
     }
 
