@@ -20,6 +20,8 @@ internal sealed record SpriteImage(float Scale, Raster[] Levels, Rect Content)
     /// <summary>Never said of an image for the atlas, which is better off in a shared draw call.</summary>
     public bool IsOpaque { get; private init; }
 
+    public Silhouette? Silhouette { get; private init; }
+
     public static SpriteImage Of(Sprite sprite, float scale, int mostAtlasPixels)
     {
         var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
@@ -31,8 +33,12 @@ internal sealed record SpriteImage(float Scale, Raster[] Levels, Rect Content)
             return new SpriteImage(scale, WithMipmaps(whole), all) { IsOpaque = whole.IsOpaque };
         }
 
-        var padded = Raster.Of(sprite, width, height).Padded(Margin, InBlocks(width + Block), InBlocks(height + Block));
-        return new SpriteImage(scale, WithMipmaps(padded), new Rect(new Vector2(Margin), new Vector2(Margin) + size));
+        var raster = Raster.Of(sprite, width, height);
+        var padded = raster.Padded(Margin, InBlocks(width + Block), InBlocks(height + Block));
+        return new SpriteImage(scale, WithMipmaps(padded), new Rect(new Vector2(Margin), new Vector2(Margin) + size))
+        {
+            Silhouette = Silhouette.Of(raster),
+        };
     }
 
     private static int InBlocks(int pixels) => (pixels + Block - 1) / Block * Block;

@@ -45,6 +45,12 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
             {
                 Flush(batch, box);
                 batch = next;
+
+                // The backdrop is much to paint and little to prepare, so it is painted while the rest is prepared.
+                if (DrawCalls == 1)
+                {
+                    _pipeline.StartPainting();
+                }
             }
 
             _triangles.Add(list, item, region);

@@ -1,4 +1,5 @@
 using Craterfall.Desktop.Art;
+using Craterfall.Desktop.Windowing;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Craterfall.Desktop.Rendering;
@@ -22,6 +23,7 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
     private readonly SamplerState _clamp = Sampler(TextureAddressMode.Clamp);
     private readonly SamplerState _repeat = Sampler(TextureAddressMode.Wrap);
     private readonly Dictionary<(CompareFunction, int), DepthStencilState> _stencils = [];
+    private readonly Action _glFlush = Sdl.OpenGlFunction<Action>("glFlush");
 
     /// <summary>Confines drawing to an area, and clears its colour and mask.</summary>
     public void Clear(Xna.Rectangle area, Color color)
@@ -49,6 +51,9 @@ internal sealed class Pipeline(GraphicsDevice device) : IDisposable
         _mark.Texture = batch.Texture;
         Use(batch.IsSolid ? _untextured : _mark, batch, _unseen, Stencil(CompareFunction.Always, batch.Pass));
     }
+
+    /// <summary>Has the driver begin on what was drawn so far, which it might otherwise keep until the end.</summary>
+    public void StartPainting() => _glFlush();
 
     public void Dispose()
     {

@@ -33,7 +33,7 @@ internal sealed class TextureStore(GraphicsDevice device, int atlasWidth, int at
 
         var size = new Vector2(texture.Width, texture.Height);
         var corner = new Vector2(x, y) + image.Content.Min;
-        return new TextureRegion(texture, corner / size, image.Content.Size / size, image.IsOpaque);
+        return new TextureRegion(texture, corner / size, image.Content.Size / size, image.IsOpaque, image.Silhouette);
     }
 
     /// <summary>Room in the atlas comes back only with <see cref="EmptyAtlas"/>.</summary>

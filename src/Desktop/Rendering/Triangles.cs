@@ -6,6 +6,9 @@ namespace Craterfall.Desktop.Rendering;
 /// <summary>The triangles of one draw call, in the graphics card's form.</summary>
 internal sealed class Triangles
 {
+    /// <summary>Screen pixels. A smaller sprite is cheaper as two triangles than as its silhouette.</summary>
+    private const float LeastTrimmedSide = 60;
+
     private VertexPositionColorTexture[] _vertices = [];
     private int[] _indices = [];
     private int _vertexCount;
@@ -15,20 +18,27 @@ internal sealed class Triangles
 
     public void Add(DrawList list, in DrawItem item, TextureRegion region)
     {
-        Reserve(ref _vertices, _vertexCount + item.VertexCount);
-        Reserve(ref _indices, _indexCount + item.IndexCount);
-        var shift = _vertexCount - item.FirstVertex;
-        foreach (var index in CollectionsMarshal.AsSpan(list.Indices).Slice(item.FirstIndex, item.IndexCount))
+        var vertices = list.VerticesOf(item);
+        if (item.IsWholeSprite && region.Silhouette is { } silhouette)
         {
-            _indices[_indexCount++] = index + shift;
+            var (topLeft, color) = (vertices[2].Position, vertices[2].Color);
+            var (across, down) = (vertices[3].Position - topLeft, vertices[0].Position - topLeft);
+            if (Math.Min(across.Length(), down.Length()) > LeastTrimmedSide)
+            {
+                AddIndices(silhouette.Indices, firstVertex: 0);
+                foreach (var uv in silhouette.Corners)
+                {
+                    AddVertex(new DrawVertex(topLeft + (uv.X * across) + (uv.Y * down), uv, color), item, region);
+                }
+
+                return;
+            }
         }
 
-        foreach (ref readonly var vertex in list.VerticesOf(item))
+        AddIndices(CollectionsMarshal.AsSpan(list.Indices).Slice(item.FirstIndex, item.IndexCount), item.FirstVertex);
+        foreach (ref readonly var vertex in vertices)
         {
-            _vertices[_vertexCount++] = new VertexPositionColorTexture(
-                new Xna.Vector3(vertex.Position.X, vertex.Position.Y, 0),
-                Premultiplied(vertex.Color, item),
-                region.Corner + (vertex.Uv * region.Size));
+            AddVertex(vertex, item, region);
         }
     }
 
@@ -51,5 +61,23 @@ internal sealed class Triangles
         // A cut-out keeps its shape while the overlay that it belongs to fades.
         var (red, green, blue, alpha) = item.Masking == Masking.MarkOnly ? Color.White : color;
         return new Xna.Color(red * alpha, green * alpha, blue * alpha, item.IsAdditive ? 0 : alpha);
+    }
+
+    private void AddIndices(ReadOnlySpan<int> indices, int firstVertex)
+    {
+        Reserve(ref _indices, _indexCount + indices.Length);
+        foreach (var index in indices)
+        {
+            _indices[_indexCount++] = _vertexCount + index - firstVertex;
+        }
+    }
+
+    private void AddVertex(in DrawVertex vertex, in DrawItem item, TextureRegion region)
+    {
+        Reserve(ref _vertices, _vertexCount + 1);
+        _vertices[_vertexCount++] = new VertexPositionColorTexture(
+            new Xna.Vector3(vertex.Position.X, vertex.Position.Y, 0),
+            Premultiplied(vertex.Color, item),
+            region.Corner + (vertex.Uv * region.Size));
     }
 }

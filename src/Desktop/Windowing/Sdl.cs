@@ -49,6 +49,9 @@ internal static class Sdl
     /// <summary>Asks the system itself. The pointer's place is on the desktop.</summary>
     public static bool IsLeftButtonDown(out int x, out int y) => (GetGlobalMouseState(out x, out y) & 1) != 0;
 
+    /// <summary>A function of the OpenGL context that is current.</summary>
+    public static T OpenGlFunction<T>(string name) => Marshal.GetDelegateForFunctionPointer<T>(GetGlAddress(name));
+
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static extern void AddEventWatch(EventWatch watch, nint userData);
 
@@ -60,6 +63,9 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_GetGlobalMouseState")]
     private static extern uint GetGlobalMouseState(out int x, out int y);
+
+    [DllImport(Library, EntryPoint = "SDL_GL_GetProcAddress")]
+    private static extern nint GetGlAddress(string name);
 
     [DllImport(Library, EntryPoint = "SDL_SetHint")]
     private static extern bool SetHint(string name, string value);

@@ -16,6 +16,11 @@ public readonly record struct DrawItem
 
     public required int IndexCount { get; init; }
 
+    /// <summary>
+    /// Whether it is all of the sprite in one colour, on four vertices: bottom left and right, then top left and right.
+    /// </summary>
+    public bool IsWholeSprite { get; init; }
+
     /// <summary>Adds its light to what is behind, in place of covering it.</summary>
     public bool IsAdditive { get; init; }
 

@@ -102,7 +102,7 @@ public sealed class Painter
         var (a, b) = (mesh.Triangles[0], mesh.Triangles[1]);
         var pixels = ((mesh.Uvs[a] - mesh.Uvs[b]) * tiling * sprite.Size).Length();
         var unitsPerPixel = pixels > 0 ? Vector3.Distance(mesh.Vertices[a], mesh.Vertices[b]) / pixels : 0;
-        AddItem(sprite, unitsPerPixel, firstVertex, firstIndex);
+        AddItem(sprite, unitsPerPixel, firstVertex, firstIndex, isWhole: false);
     }
 
     internal void Begin(DrawList list)
@@ -136,13 +136,13 @@ public sealed class Painter
             }
         }
 
-        AddItem(sprite, unitsPerPixel, firstVertex, firstIndex);
+        AddItem(sprite, unitsPerPixel, firstVertex, firstIndex, isWhole: uvs is [{ X: 0, Y: 1 }, { X: 1, Y: 0 }]);
     }
 
     private void AddVertex(Vector2 point, Vector2 uv, Color color) =>
         _list.Vertices.Add(new DrawVertex(Vector2.Transform(point, ToScreen), uv, color.WithAlpha(color.A * Alpha)));
 
-    private void AddItem(Sprite sprite, float unitsPerPixel, int firstVertex, int firstIndex) =>
+    private void AddItem(Sprite sprite, float unitsPerPixel, int firstVertex, int firstIndex, bool isWhole) =>
         _list.Items.Add(new DrawItem
         {
             Sprite = sprite,
@@ -151,6 +151,7 @@ public sealed class Painter
             VertexCount = _list.Vertices.Count - firstVertex,
             FirstIndex = firstIndex,
             IndexCount = _list.Indices.Count - firstIndex,
+            IsWholeSprite = isWhole,
             IsAdditive = IsAdditive,
             Masking = Masking,
             Pass = Pass,
