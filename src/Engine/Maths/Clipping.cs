@@ -2,7 +2,7 @@ using Clipper2Lib;
 
 namespace Craterfall.Engine;
 
-/// <summary>Clips under the non-zero rule with one clipper for the run, which uses its many small objects again.</summary>
+/// <summary>Clips under the non-zero rule with one clipper for the run, which reuses its small objects.</summary>
 public static class Clipping
 {
     private static readonly RunLocal<Clipper64> Shared = new(() => new Clipper64());
