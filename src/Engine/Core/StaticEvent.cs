@@ -26,7 +26,15 @@ public sealed class StaticEvent<T>
         _beingCalled.Value.EnsureCapacity(_handlers.Value.Count);
     }
 
-    public void Remove(Action<T> handler) => _handlers.Value.Remove(handler);
+    /// <summary>Withdraws the latest registration of the handler, as removing a delegate does.</summary>
+    public void Remove(Action<T> handler)
+    {
+        var handlers = _handlers.Value;
+        if (handlers.LastIndexOf(handler) is var latest and >= 0)
+        {
+            handlers.RemoveAt(latest);
+        }
+    }
 
     /// <summary>Calls those that listen now, whoever comes or goes meanwhile.</summary>
     public void Raise(T value)
