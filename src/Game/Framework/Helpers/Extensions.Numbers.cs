@@ -4,6 +4,9 @@ public static partial class Extensions
 {
     private const string ThousandsSuffixes = "KMBT";
 
+    /// <summary>The grid on which a random number falls, as fine as a float's 24 bits allow.</summary>
+    private const int Steps = 1 << 24;
+
     /// <summary>A short text for a counter: 0.5, 999, 1.23K, 2.5M.</summary>
     public static string ToUiFormat(this float value)
     {
@@ -51,7 +54,9 @@ public static partial class Extensions
 
     public static float Lerp(float a, float b, float t) => a + ((b - a) * Clamp01(t));
 
-    public static float GetRandomValue(this Vector2 range) => Rng.Play.Range(range.X, range.Y);
+    /// <summary>Between the two numbers, both of them included.</summary>
+    public static float GetRandomValue(this Vector2 range) =>
+        range.X + ((range.Y - range.X) * Rng.Play.Range(0, Steps + 1) / Steps);
 
     /// <summary>From the first number up to but not including the second.</summary>
     public static int GetRandomValue(this (int Min, int Max) range) => Rng.Play.Range(range.Min, range.Max);

@@ -20,8 +20,11 @@ public sealed class TutorialPopup : TutorialPopupBase
         base.Show();
     }
 
+    /// <summary>The bubble is placed while it is empty, so that a stage's leftover text cannot move it.</summary>
     public override void SetParams(TutorialPopupData data)
     {
+        _reveal?.Kill();
+        _text.Text = "";
         SetupPosition(data.OffsetVector, data.OriginPosition);
         SetText(data);
     }
