@@ -10,15 +10,12 @@ public sealed class StaticEventTests
         Action first = () => calls.Add("A"), second = () => calls.Add("B");
         Action<int> firstWithValue = _ => calls.Add("A"), secondWithValue = _ => calls.Add("B");
         var (plain, withValue) = (new StaticEvent(), new StaticEvent<int>());
-        foreach (var handler in new[] { first, second, first })
-        {
-            plain.Add(handler);
-        }
-
-        foreach (var handler in new[] { firstWithValue, secondWithValue, firstWithValue })
-        {
-            withValue.Add(handler);
-        }
+        plain.Add(first);
+        plain.Add(second);
+        plain.Add(first);
+        withValue.Add(firstWithValue);
+        withValue.Add(secondWithValue);
+        withValue.Add(firstWithValue);
 
         plain.Remove(first);
         withValue.Remove(firstWithValue);

@@ -23,8 +23,7 @@ public sealed class TutorialPopup : TutorialPopupBase
     /// <summary>The bubble is placed while it is empty, so that a stage's leftover text cannot move it.</summary>
     public override void SetParams(TutorialPopupData data)
     {
-        _reveal?.Kill();
-        _text.Text = "";
+        ClearText();
         SetupPosition(data.OffsetVector, data.OriginPosition);
         SetText(data);
     }
@@ -65,13 +64,18 @@ public sealed class TutorialPopup : TutorialPopupBase
     protected override void OnHidden()
     {
         _onCloseEvent.Raised -= Close;
-        _reveal?.Kill();
-        _text.Text = "";
+        ClearText();
     }
 
     protected override void OnDestroy()
     {
         _onCloseEvent.Raised -= Close;
         base.OnDestroy();
+    }
+
+    private void ClearText()
+    {
+        _reveal?.Kill();
+        _text.Text = "";
     }
 }
