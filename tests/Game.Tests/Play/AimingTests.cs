@@ -1,6 +1,8 @@
 using Craterfall.Design;
 using Enemy;
 using GameInput;
+using LevelFlow;
+using Player;
 using StaticData;
 using Trajectory;
 using Weapon;
@@ -11,22 +13,27 @@ namespace Craterfall.Game.Tests;
 
 public sealed class AimingTests
 {
+    /// <summary>Pixels from the joystick's centre, just beyond its dead zone.</summary>
+    private const float JustAiming = 25;
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(-8)]
-    [InlineData(37.5f)]
-    [InlineData(89)]
-    [InlineData(90)]
-    [InlineData(91)]
-    [InlineData(141)]
-    [InlineData(186)]
-    [InlineData(250)]
-    public void TheShotLeavesAlongTheJoystickAndFliesThroughEveryDot(float degrees)
+    [InlineData(0, 300)]
+    [InlineData(-8, 300)]
+    [InlineData(37.5f, 300)]
+    [InlineData(89, 300)]
+    [InlineData(90, 300)]
+    [InlineData(91, 300)]
+    [InlineData(141, 300)]
+    [InlineData(186, 300)]
+    [InlineData(250, 300)]
+    [InlineData(30, JustAiming)]
+    [InlineData(200, JustAiming)]
+    public void TheShotLeavesAlongTheJoystickAndFliesThroughEveryDot(float degrees, float reach)
     {
         using var range = new ShootingRange();
         range.HangHeroInTheAir();
         range.Player.HoldAim(180 - degrees).Wait(0.1);
-        range.Player.MoveTo(JoystickBuilder.Centre + (Angles.ToDirection(degrees) * 300)).Wait(0.2);
+        range.Player.MoveTo(JoystickBuilder.Centre + (Angles.ToDirection(degrees) * reach)).Wait(0.2);
         var dots = range.Dots;
         List<Vector2> flight = [];
         ProjectileCutter.ProjectileLaunched.Add(flight.Add);
@@ -38,6 +45,48 @@ public sealed class AimingTests
         Assert.Equal(15, dots.Count);
         var misses = dots.Select(dot => flight.Zip(flight.Skip(1), (from, to) => Distance(dot, from, to)).Min());
         Assert.InRange(misses.Max(), 0, 0.01f);
+        Assert.Equal(1, range.Pulls);
+    }
+
+    [Theory]
+    [InlineData(1, WeaponType.Bazooka, 0, 0)]
+    [InlineData(1, WeaponType.Bazooka, -5, -5)]
+    [InlineData(1, WeaponType.Bazooka, 3, 2)]
+    [InlineData(1, WeaponType.Bazooka, 15, 0)]
+    [InlineData(54, WeaponType.GrenadeBazooka, -5, -5)]
+    [InlineData(54, WeaponType.GrenadeBazooka, 0, -15)]
+    [InlineData(20, WeaponType.ShotgunBazooka, -12, 8)]
+    public void AStillPressOnTheStickFiresNothingAndShowsNoDots(int level, WeaponType weapon, float x, float y)
+    {
+        using var player = ScriptedPlayer.AtMenu(new SavedGame { Level = level, Weapon = weapon });
+        var (game, hero, pulls) = (player.Find<GamePlayController>(), player.Find<PlayerController>(), 0);
+        var shots = game.ShotsLeft;
+        SpawnPoint.OnProjectileLaunched.Add(() => pulls++);
+
+        player.Until(() => player.Joystick is not null, "the joystick").Press(JoystickBuilder.Centre + new Vector2(x, y));
+        player.Wait(1);
+        Assert.Empty(DotsOf(player));
+        player.Release().Wait(5);
+
+        Assert.Equal((0, shots, false, PlayState.Game), (pulls, game.ShotsLeft, hero.IsDead, player.State));
+    }
+
+    [Fact]
+    public void DraggingBackToTheCentreCallsTheAimOff()
+    {
+        using var range = new ShootingRange();
+        range.Player.HoldAim(AtNothing).Wait(0.5);
+        Assert.NotEmpty(range.Dots);
+
+        range.Player.MoveTo(JoystickBuilder.Centre + new Vector2(6, -4)).Wait(0.2);
+        Assert.Empty(range.Dots);
+        range.Player.Release();
+
+        var figure = range.Player.Find<PlayerAnimation>();
+        Assert.Equal(figure._idle, figure._skeletonAnimation!.Current.Clip);
+        Assert.Equal((0, 3), (range.Pulls, range.Level.ShotsLeft));
+        range.Player.Aim(AtNothing);
+        Assert.Equal(1, range.Pulls);
     }
 
     [Theory]

@@ -10,6 +10,11 @@ public static class JoystickBuilder
     /// <summary>On the screen, from its bottom left.</summary>
     public static readonly Vector2 Centre = new(960, 200);
 
+    /// <summary>
+    /// In radii of the background: about a third of the knob, so that a press on it that barely moves aims at nothing.
+    /// </summary>
+    public const float DeadZone = 0.15f;
+
     public static Entity Build()
     {
         var root = Elements.NewCanvas("InputSystem", CanvasOrder.Joystick).Entity;
@@ -21,6 +26,7 @@ public static class JoystickBuilder
             background = background.RectTransform,
             handle = background.Entity.AddImage("ui/joystick-handle", new Box(0, 0, 120)).RectTransform,
             handleRange = 0.7f,
+            deadZone = DeadZone,
         };
         root.Add(new InputSystem { _joystick = control.Add(joystick) });
         return root;

@@ -81,10 +81,14 @@ public sealed class PlayerAnimation : CharacterAnimation, IPlayerAnimation
         _inputSystem.OnJoystickUp += SetShootAnimation;
     }
 
+    /// <summary>A release with the stick at rest fires nothing, and the idle step before this one stands.</summary>
     private void SetShootAnimation(Vector2 direction)
     {
         _inputSystem.OnJoystickUp -= SetShootAnimation;
-        PlayThen(_shoot, ShootSpeed, Idle);
+        if (direction != Vector2.Zero)
+        {
+            PlayThen(_shoot, ShootSpeed, Idle);
+        }
     }
 
     private void SetSadAnimation(LoseStateData data)

@@ -5,7 +5,10 @@ using SaveModule;
 
 namespace Trajectory;
 
-/// <summary>The row of dots that shows where a shot will fly, up to the first thing in its way.</summary>
+/// <summary>
+/// The row of dots that shows where a shot will fly, up to the first thing in its way. They show exactly while a release
+/// would fire: not while the stick is at rest.
+/// </summary>
 public sealed class TrajectoryView : Component, IGizmoSource
 {
     /// <summary>In a view wider than this camera size the dots grow, so that the last ones still show.</summary>
@@ -63,6 +66,7 @@ public sealed class TrajectoryView : Component, IGizmoSource
     /// <summary>Runs every tick of an aim, so it must not allocate.</summary>
     public void DrawTrajectory()
     {
+        ShowTrajectory(_inputSystem!.GetDirection());
         _initialVelocity = Transform.Forward * _projectileSpeed;
         if (_canColorTrajectory)
         {
@@ -157,7 +161,14 @@ public sealed class TrajectoryView : Component, IGizmoSource
         }
     }
 
-    private void ShowTrajectory(Vector2 direction) => _trajectoryPointsHolder.Entity.SetActive(true);
+    private void ShowTrajectory(Vector2 direction)
+    {
+        var holder = _trajectoryPointsHolder.Entity;
+        if (holder.IsActive != (direction != Vector2.Zero))
+        {
+            holder.SetActive(direction != Vector2.Zero);
+        }
+    }
 
     private void HideTrajectory(Vector2 direction) => HideTrajectory();
 

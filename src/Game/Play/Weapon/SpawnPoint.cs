@@ -7,7 +7,10 @@ using WexoGames.Infrastructure;
 
 namespace Weapon;
 
-/// <summary>The muzzle. It fires along its forward axis when the joystick is released after a completed aim.</summary>
+/// <summary>
+/// The muzzle. It fires along its forward axis when the joystick is released after a completed aim, unless the stick has
+/// come back to rest, which is how a player calls an aim off.
+/// </summary>
 public sealed class SpawnPoint : Component, ICoroutineRunner
 {
     private ProjectileCutter _projectileCutter = null!;
@@ -73,7 +76,7 @@ public sealed class SpawnPoint : Component, ICoroutineRunner
 
     private void LaunchProjectile(Vector2 direction)
     {
-        if (_canLaunchProjectile && _launchProjectile is not null)
+        if (_canLaunchProjectile && direction != Vector2.Zero && _launchProjectile is not null)
         {
             OnProjectileLaunched.Raise();
             _launchProjectile.LaunchProjectile();
