@@ -4,7 +4,8 @@ using StaticData;
 namespace Craterfall.Workshop;
 
 /// <summary>
-/// <c>levels check</c>: replays the recorded solutions, and looks for levels that are restless or fragile.
+/// <c>levels check</c>: replays the recorded solutions, and looks for levels that are restless or fragile, or that hide
+/// what matters under the joystick or the display.
 /// </summary>
 internal static class CheckCommand
 {
@@ -24,7 +25,9 @@ internal static class CheckCommand
             var reports = folder.Select(parsed.GetValue(names)).ConvertAll(name =>
             {
                 terminal.Error.WriteLine($"checking {name}");
-                return Check(folder, name, parsed.GetValue(luck));
+                var report = Check(folder, name, parsed.GetValue(luck));
+                report.Covered.ForEach(thing => terminal.Error.WriteLine($"{name}: {thing} is covered"));
+                return report;
             });
             var result = new Dictionary<string, object>
             {
@@ -33,6 +36,7 @@ internal static class CheckCommand
                 ["unsolved"] = reports.SelectMany(report =>
                     report.Unsolved.Select(weapon => new[] { report.Name, $"{weapon}" })),
                 ["fragile"] = reports.Where(report => report.IsFragile).Select(report => report.Name),
+                ["covered"] = reports.Where(report => report.Covered.Count > 0).Select(report => report.Name),
             };
             if (parsed.GetValue(luck))
             {
@@ -40,7 +44,8 @@ internal static class CheckCommand
             }
 
             terminal.Print(result);
-            return reports.Exists(report => report.IsRestless || report.IsFragile || report.Unsolved.Count > 0)
+            return reports.Exists(report =>
+                report.IsRestless || report.IsFragile || report.Unsolved.Count > 0 || report.Covered.Count > 0)
                 ? ExitCode.Failed
                 : ExitCode.Held;
         });
@@ -52,17 +57,19 @@ internal static class CheckCommand
         var (bazooka, solutions) = (new Trial(folder.ReadBaked(name)), Solutions.Read(folder.Root, name));
         List<WeaponType> unsolved = [.. Solutions.Weapons.AsParallel().AsOrdered().Where(weapon => !IsSolved(weapon))];
         var luckyShots = withLuck ? Window.Circle(step: 1).AsParallel().Count(angle => bazooka.Wins([angle])) : 0;
+        var isBazookaSolved = !unsolved.Contains(WeaponType.Bazooka);
         return new LevelReport(
             name,
             bazooka.IsRestless(),
             unsolved,
-            !unsolved.Contains(WeaponType.Bazooka) && !bazooka.IsSound(solutions[WeaponType.Bazooka], OtherSeeds),
-            Math.Round(luckyShots / 360.0, 3));
+            isBazookaSolved && !bazooka.IsSound(solutions[WeaponType.Bazooka], OtherSeeds),
+            Math.Round(luckyShots / 360.0, 3),
+            Cover.Find(bazooka, isBazookaSolved ? solutions[WeaponType.Bazooka] : []));
 
         bool IsSolved(WeaponType weapon) =>
             solutions.GetValueOrDefault(weapon) is [_, ..] shots && (bazooka with { Weapon = weapon }).Wins(shots);
     }
 
     private sealed record LevelReport(
-        string Name, bool IsRestless, List<WeaponType> Unsolved, bool IsFragile, double Luck);
+        string Name, bool IsRestless, List<WeaponType> Unsolved, bool IsFragile, double Luck, List<string> Covered);
 }
