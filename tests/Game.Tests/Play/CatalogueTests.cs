@@ -20,5 +20,25 @@ public sealed class CatalogueTests
         Assert.Equal(default, Catalogues.Weapons.GetWeapon(CharacterType.Enemy, WeaponType.None));
     }
 
+    [Theory]
+    [InlineData("{ \"kind\": \"Bazooka\", \"speed\": 14, \"blastRadius\": 1.1, \"launcher\": \"Multiple\" }",
+        "Bazooka has no fan")]
+    [InlineData("{ \"kind\": \"BigBazooka\", \"speed\": 14, \"blastRadius\": 1.1 }", "exactly one entry for Bazooka")]
+    public void AWeaponThatCannotFireIsRefusedWithItsFile(string bazooka, string reason)
+    {
+        var folder = Directory.CreateTempSubdirectory("content");
+        var weapons = File.ReadAllText(Path.Combine(Content.DefaultFolder, "catalogues", "weapons.json"));
+        File.WriteAllText(
+            Path.Combine(folder.CreateSubdirectory("catalogues").FullName, "weapons.json"),
+            weapons.Replace("{ \"kind\": \"Bazooka\", \"speed\": 14, \"blastRadius\": 1.1 }", bazooka));
+        using var sandbox = new Sandbox(host: new HeadlessHost { ContentFolder = folder.FullName });
+
+        var refusal = Assert.Throws<ContentException>(() => WeaponSettings.All);
+
+        Assert.StartsWith("content/catalogues/weapons.json: ", refusal.Message);
+        Assert.Contains(reason, refusal.Message);
+        folder.Delete(recursive: true);
+    }
+
     private static HashSet<T> Draw<T>(Func<T> pick) => [.. Enumerable.Range(0, 200).Select(_ => pick())];
 }

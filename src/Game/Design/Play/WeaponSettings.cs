@@ -54,8 +54,14 @@ public sealed record WeaponSettings(WeaponType Kind, float Speed, float BlastRad
         var unclear = Enum.GetValues<WeaponType>()
             .Where(kind => kind != default && weapons.Count(weapon => weapon.Kind == kind) != 1)
             .ToList();
-        return unclear is []
-            ? weapons
-            : throw new ContentException(path, $"it needs exactly one entry for {string.Join(", ", unclear)}");
+        if (unclear is not [])
+        {
+            throw new ContentException(path, $"it needs exactly one entry for {string.Join(", ", unclear)}");
+        }
+
+        return Array.Find(weapons, weapon =>
+            weapon.Launcher == SpawnPointType.Multiple && WeaponAngles.FanOf(weapon.Kind) is null) is { } fanless
+            ? throw new ContentException(path, $"{fanless.Kind} has no fan, so it cannot have the Multiple launcher")
+            : weapons;
     }
 }

@@ -19,12 +19,9 @@ public sealed class MultipleLaunchProjectile(
     private readonly int _countProjectile = countProjectile;
     private readonly WeaponType _weaponType = weaponType;
 
-    private IReadOnlyList<float> Fan => _weaponType switch
-    {
-        WeaponType.SplitBazooka => WeaponAngles.SplitBazookaAngles,
-        WeaponType.ShotgunBazooka => WeaponAngles.ShotgunBazookaAngles,
-        _ => throw new InvalidOperationException($"{_weaponType} has no fan."),
-    };
+    /// <summary>The weapons catalogue pairs this launcher only with kinds that have a fan.</summary>
+    private IReadOnlyList<float> Fan =>
+        WeaponAngles.FanOf(_weaponType) ?? throw new InvalidOperationException($"{_weaponType} has no fan.");
 
     public override void LaunchProjectile()
     {
