@@ -51,6 +51,24 @@ public sealed class SolvingTests : IDisposable
         Assert.Equal("""["A"]""", Run("check").Result["restless"]!.ToJsonString());
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-3, false)]
+    public void AHostageBesideTheJoystickIsCovered(int x, bool isCovered)
+    {
+        Bake($$"""
+            {
+              "idea": "A hostage between the hero and the enemy, low in the view.",
+              "land": [{ "polygon": "-14,-8 14,-8 14,-4 -14,-4" }],
+              "player": { "at": [-6, -4] },
+              "enemies": [{ "at": [6, -4] }],
+              "hostages": [{ "at": [{{x}}, -4] }]
+            }
+            """);
+
+        Assert.Equal(isCovered ? """["A"]""" : "[]", Run("check").Result["covered"]!.ToJsonString());
+    }
+
     private static List<string> UnsolvedWeapons(JsonNode result) =>
         [.. result["unsolved"]!.AsArray().Select(pair => $"{pair![1]}")];
 
