@@ -63,8 +63,8 @@ public sealed class AimingTests
         var shots = game.ShotsLeft;
         SpawnPoint.OnProjectileLaunched.Add(() => pulls++);
 
-        player.Until(() => player.Joystick is not null, "the joystick").Press(JoystickBuilder.Centre + new Vector2(x, y));
-        player.Wait(1);
+        player.Until(() => player.Joystick is not null, "the joystick");
+        player.Press(JoystickBuilder.Centre + new Vector2(x, y)).Wait(1);
         Assert.Empty(DotsOf(player));
         player.Release().Wait(5);
 

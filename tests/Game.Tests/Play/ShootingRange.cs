@@ -70,7 +70,9 @@ public sealed class ShootingRange : IDisposable
 
     /// <summary>Where the preview's dots show now, on whatever level the player is.</summary>
     public static List<Vector2> DotsOf(ScriptedPlayer player) => player.Find<WeaponBase>().Entity
-        .GetAllInChildren<SpriteRenderer>().FindAll(dot => dot.IsRunning).ConvertAll(dot => dot.Transform.Position.XY());
+        .GetAllInChildren<SpriteRenderer>()
+        .FindAll(dot => dot.IsRunning)
+        .ConvertAll(dot => dot.Transform.Position.XY());
 
     public static Entity EnemyAt(float x, float y = 0) => CharacterBuilder.Enemy(new Vector2(x, y), facesRight: false);
 

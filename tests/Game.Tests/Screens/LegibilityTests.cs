@@ -4,8 +4,6 @@ namespace Craterfall.Game.Tests;
 
 public sealed class LegibilityTests
 {
-    public static TheoryData<string> Demos => [.. Demo.All.Select(demo => demo.Name)];
-
     [Theory]
     [InlineData(1, 0, 150)]
     [InlineData(10_000, 9_999_999, 5000)]
@@ -54,19 +52,6 @@ public sealed class LegibilityTests
             player.Tap("rewardButton").Tap("rewardButton").Tap("rewardButton").Tap("getRewardButton");
             player.MoveClock(24).Tick(2);
         }
-
-        Assert.Empty(proofreader.Faults);
-    }
-
-    [Theory]
-    [MemberData(nameof(Demos))]
-    public void ADemoCanBeReadAlongItsMainPath(string name)
-    {
-        var demo = Demo.All.Single(each => each.Name == name);
-        using var stage = new Stage(new ScriptedPlayer(blueprint: demo.CreateBlueprint()), Terminal.Silent);
-        var proofreader = new Proofreader(stage.Player);
-
-        stage.Run(Script.Parse(name, demo.MainPath));
 
         Assert.Empty(proofreader.Faults);
     }

@@ -32,7 +32,7 @@ internal static class BenchCommand
         progress.WriteLine("ticks");
         var ticks = TickBench.Measure(levels);
         progress.WriteLine("aiming, cuts and loads");
-        var aimBytes = levels.Average(AimBench.BytesPerTick);
+        var aimBytes = levels.Average(level => level.AimBytesPerTick());
         var (cutMs, bareClipMs) = CutBench.Measure();
         var figures = new Dictionary<string, object>
         {

@@ -17,6 +17,13 @@ internal sealed record SolvedLevel(string Name, float[] Shots)
     /// <summary>A new game at this level's menu.</summary>
     public ScriptedPlayer Start() => ScriptedPlayer.AtMenu(blueprint: GameBlueprint.Create().WithLevels(Name));
 
+    /// <summary>What the game allocates while the player aims, at this level's menu.</summary>
+    public double AimBytesPerTick()
+    {
+        using var player = Start();
+        return AimBench.BytesPerTick(player);
+    }
+
     public void Win(ScriptedPlayer player)
     {
         if (player.Play(Shots) != true)

@@ -4,7 +4,7 @@ using Craterfall.Desktop;
 namespace Craterfall.Workshop;
 
 /// <summary><c>demo NAME</c>: shows a demo in a window, or drives it and takes its picture.</summary>
-internal static class DemoCommand
+public static class DemoCommand
 {
     public static Command Create(Terminal terminal)
     {
@@ -32,10 +32,21 @@ internal static class DemoCommand
                     : Launcher.Play(demo.CreateBlueprint(), new MemoryFolder());
             }
 
-            demo.Drive(terminal, file);
+            Drive(demo, terminal, file);
             return ExitCode.Held;
         });
         return command;
+    }
+
+    /// <summary>Drives the main path on the headless host, and pictures its end if a file is given.</summary>
+    public static void Drive(Demo demo, Terminal terminal, string? picture = null)
+    {
+        using var stage = new Stage(new ScriptedPlayer(blueprint: demo.CreateBlueprint()), terminal);
+        stage.Run(Script.Parse(demo.Name, demo.MainPath));
+        if (picture is not null)
+        {
+            stage.TakePicture(picture);
+        }
     }
 
     private static Demo Find(string? name) => Demo.All.FirstOrDefault(demo => demo.Name == name) ??

@@ -6,8 +6,8 @@ using SaveModule;
 namespace Trajectory;
 
 /// <summary>
-/// The row of dots that shows where a shot will fly, up to the first thing in its way. They show exactly while a release
-/// would fire: not while the stick is at rest.
+/// The row of dots that shows where a shot will fly, up to the first thing in its way. They show exactly while a
+/// release would fire: not while the stick is at rest.
 /// </summary>
 public sealed class TrajectoryView : Component, IGizmoSource
 {

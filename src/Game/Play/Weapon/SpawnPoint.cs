@@ -8,8 +8,8 @@ using WexoGames.Infrastructure;
 namespace Weapon;
 
 /// <summary>
-/// The muzzle. It fires along its forward axis when the joystick is released after a completed aim, unless the stick has
-/// come back to rest, which is how a player calls an aim off.
+/// The muzzle. It fires along its forward axis when the joystick is released after a completed aim, unless the stick
+/// has come back to rest, which is how a player calls an aim off.
 /// </summary>
 public sealed class SpawnPoint : Component, ICoroutineRunner
 {
