@@ -10,7 +10,7 @@ internal readonly record struct Batch(
     public static Batch Of(DrawList list, in DrawItem item, TextureRegion region) => new(
         region.Texture,
         item.Sprite.IsTile,
-        region.IsOpaque && !item.IsAdditive && IsOpaque(list.VerticesOf(item)),
+        region.IsOpaque && IsOpaque(list.VerticesOf(item)),
         item.Masking,
         item.Masking == Masking.None ? 0 : item.Pass,
         item.Clip);

@@ -60,7 +60,7 @@ internal sealed class Triangles
     {
         // A cut-out keeps its shape while the overlay that it belongs to fades.
         var (red, green, blue, alpha) = item.Masking == Masking.MarkOnly ? Color.White : color;
-        return new Xna.Color(red * alpha, green * alpha, blue * alpha, item.IsAdditive ? 0 : alpha);
+        return new Xna.Color(red * alpha, green * alpha, blue * alpha, alpha);
     }
 
     private void AddIndices(ReadOnlySpan<int> indices, int firstVertex)

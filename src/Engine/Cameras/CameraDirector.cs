@@ -11,8 +11,7 @@ public sealed class CameraDirector : Component
     private float _elapsed;
 
     /// <summary>In seconds.</summary>
-    [Design]
-    public float BlendTime { get; init; } = 0.4f;
+    public float BlendTime { get; } = 0.4f;
 
     public VirtualCamera? Live { get; private set; }
 

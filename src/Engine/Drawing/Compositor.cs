@@ -65,7 +65,7 @@ internal sealed class Compositor
 
         _painter.ToScreen = placed.Renderer.Transform.LocalToWorld.Flattened() * _painter.View;
         (_painter.Alpha, _painter.Clip) = (placed.Alpha, placed.Clip);
-        (_painter.Masking, _painter.IsAdditive) = (placed.Renderer.Masking, false);
+        _painter.Masking = placed.Renderer.Masking;
         Log.Guard(static job => job.Renderer.Draw(job.Painter), (placed.Renderer, Painter: _painter));
     }
 }

@@ -21,9 +21,6 @@ public readonly record struct DrawItem
     /// </summary>
     public bool IsWholeSprite { get; init; }
 
-    /// <summary>Adds its light to what is behind, in place of covering it.</summary>
-    public bool IsAdditive { get; init; }
-
     public Masking Masking { get; init; }
 
     /// <summary>Items of different passes never share a mask.</summary>

@@ -3,11 +3,10 @@ namespace Craterfall.Engine;
 /// <summary>Shows a line through points of the world, wherever its object is.</summary>
 public sealed class LineRenderer : Renderer
 {
-    [Design]
-    public Vector2[] Points { get; set; } = [];
+    private const float Width = 0.05f;
 
     [Design]
-    public float Width { get; set; } = 0.05f;
+    public Vector2[] Points { get; set; } = [];
 
     protected internal override void Draw(Painter painter)
     {

@@ -10,9 +10,6 @@ public sealed class MorphRenderer : Renderer
     [Design]
     public required Mesh Mesh { get; init; }
 
-    [Design]
-    public Sprite? Texture { get; set; }
-
     /// <summary>For each shape, how far it moves each vertex at its full weight.</summary>
     [Design]
     public List<Vector2[]> BlendShapes { get; init; } = [];
@@ -23,7 +20,7 @@ public sealed class MorphRenderer : Renderer
     public void SetWeight(int shape, float weight) => _weights[shape] = weight;
 
     protected internal override void Draw(Painter painter) =>
-        painter.Draw(Mesh with { Vertices = [.. Mesh.Vertices.Select(Blend)] }, Texture ?? Sprite.White, Color);
+        painter.Draw(Mesh with { Vertices = [.. Mesh.Vertices.Select(Blend)] }, Sprite.White, Color);
 
     private Vector3 Blend(Vector3 vertex, int index) => _weights.Aggregate(
         vertex, (moved, shape) => moved + (BlendShapes[shape.Key][index] * shape.Value / FullWeight).WithZ());

@@ -13,9 +13,6 @@ public sealed class Painter
     /// <summary>From the world to the screen.</summary>
     public Matrix3x2 View { get; internal set; }
 
-    /// <summary>Off for each new renderer.</summary>
-    public bool IsAdditive { get; set; }
-
     public Masking Masking { get; set; }
 
     internal float Alpha { get; set; }
@@ -152,7 +149,6 @@ public sealed class Painter
             FirstIndex = firstIndex,
             IndexCount = _list.Indices.Count - firstIndex,
             IsWholeSprite = isWhole,
-            IsAdditive = IsAdditive,
             Masking = Masking,
             Pass = Pass,
             Clip = Clip,

@@ -20,9 +20,6 @@ public sealed class SpriteRenderer : Renderer
     [Design]
     public bool FillsScreen { get; set; }
 
-    [Design]
-    public bool IsAdditive { get; set; }
-
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is null)
@@ -30,7 +27,6 @@ public sealed class SpriteRenderer : Renderer
             return;
         }
 
-        painter.IsAdditive = IsAdditive;
         if (FillsScreen)
         {
             painter.ToScreen = Matrix3x2.Identity;

@@ -15,7 +15,7 @@ public sealed class HeadlessHost(IDataFolder? data = null) : IHost
 
     public Reachability Reachability { get; set; } = Reachability.LocalAreaNetwork;
 
-    public Platform Platform { get; set; }
+    public Platform Platform => Platform.Desktop;
 
     public float Dpi { get; set; } = 96;
 

@@ -12,13 +12,12 @@ public static class Physics
 
     private static Probe Probe => Runtime.Current.Physics.Probe();
 
-    public static List<Collider> OverlapCircle(Vector2 centre, float radius, int mask = AllLayers) =>
-        [.. Probe.Circle(centre, radius, mask).Select(hit => hit.Collider)];
+    public static List<Collider> OverlapCircle(Vector2 centre, float radius) =>
+        [.. Probe.Circle(centre, radius).Select(hit => hit.Collider)];
 
-    public static List<Collider> OverlapPoint(Vector2 point, int mask = AllLayers) => OverlapCircle(point, 0, mask);
+    public static List<Collider> OverlapPoint(Vector2 point) => OverlapCircle(point, 0);
 
-    public static List<Collider> OverlapBox(Rect box, int mask = AllLayers) =>
-        [.. Probe.Box(box, mask).Select(hit => hit.Collider)];
+    public static List<Collider> OverlapBox(Rect box) => [.. Probe.Box(box).Select(hit => hit.Collider)];
 
     /// <summary>The solid colliders that one at rest reaches into.</summary>
     public static List<Collider> Overlap(Collider collider) => [.. Probe.Sweep(collider).Select(hit => hit.Collider)];
@@ -33,8 +32,8 @@ public static class Physics
         return hits.Count > 0;
     }
 
-    public static List<Hit> RaycastAll(Vector2 origin, Vector2 direction, float distance, int mask = AllLayers) =>
-        [.. Probe.Ray(origin, direction.Normalized(), distance, mask)];
+    public static List<Hit> RaycastAll(Vector2 origin, Vector2 direction, float distance) =>
+        [.. Probe.Ray(origin, direction.Normalized(), distance, AllLayers)];
 
     /// <summary>Lets two colliders pass through each other from now on, however their shapes change.</summary>
     public static void IgnoreCollision(Collider a, Collider b) => a.Ignore(b);

@@ -19,7 +19,7 @@ public sealed class Preferences
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public string GetString(string key, string fallback = "") => Get(key, fallback);
+    public string GetString(string key) => Get(key, "");
 
     public void SetInt(string key, int value) => Set(key, value);
 

@@ -31,9 +31,6 @@ public abstract partial class Tween
     public static Tween After(float seconds, Action? call, Component? owner = null) =>
         new Sequence(owner).AppendInterval(seconds).OnComplete(call);
 
-    /// <summary>Kills every tween with that id.</summary>
-    public static void KillAll(object id) => Runtime.Current.Tweens.KillAll(id);
-
     private static ValueTween To(
         Component? owner, Func<Vector4> get, Action<Vector4> set, Vector4 end, float duration) =>
         new(owner, get, set, end, duration);

@@ -14,8 +14,6 @@ public abstract partial class Tween
     private Action? _onComplete;
     private Action? _onKill;
 
-    internal object? Id { get; private set; }
-
     private protected LoopType LoopType { get; private set; }
 
     private protected bool IsRelative { get; private set; }
@@ -38,13 +36,6 @@ public abstract partial class Tween
     public Tween SetRelative(bool isRelative = true)
     {
         IsRelative = isRelative;
-        return this;
-    }
-
-    /// <summary>Names the tween for <see cref="KillAll"/>.</summary>
-    public Tween SetId(object id)
-    {
-        Id = id;
         return this;
     }
 

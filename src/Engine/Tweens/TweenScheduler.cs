@@ -7,8 +7,6 @@ internal sealed class TweenScheduler
 
     public void Add(Tween tween) => _tweens.Add(tween);
 
-    public void KillAll(object id) => _tweens.FindAll(tween => id.Equals(tween.Id)).ForEach(tween => tween.Kill());
-
     public void Advance()
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)

@@ -44,7 +44,6 @@ public sealed class RectTransform : Transform
 
     private Rect ParentRect => Parent is RectTransform parent ? parent.Rect : default;
 
-    /// <summary>A rectangle that fills its parent, but for a margin.</summary>
-    public static RectTransform Stretched(float margin = 0) =>
-        new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = new Vector2(-2 * margin) };
+    /// <summary>A rectangle that fills its parent.</summary>
+    public static RectTransform Stretched() => new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One };
 }

@@ -5,8 +5,9 @@ namespace Craterfall.Engine;
 /// </summary>
 public sealed class TextField : Button
 {
+    private const int MaxLength = 24;
+
     [Design] public required Label _label;
-    [Design] public int _maxLength = 24;
 
     private bool _hasKeyboard;
 
@@ -49,7 +50,7 @@ public sealed class TextField : Button
         }
 
         Text = character == '\b' ? Text[..Math.Max(0, Text.Length - 1)]
-            : char.IsControl(character) || Text.Length == _maxLength ? Text
+            : char.IsControl(character) || Text.Length == MaxLength ? Text
             : Text + character;
         SetKeyboard(character != '\r');
         Changed?.Invoke(Text);

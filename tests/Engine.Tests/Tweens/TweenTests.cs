@@ -64,19 +64,6 @@ public sealed class TweenTests
         Assert.Equal(12, _value);
     }
 
-    [Fact]
-    public void KillingByIdStopsOnlyThoseTweens()
-    {
-        using var game = new Sandbox();
-        var named = MoveTo(10, 1).SetId("pulse");
-        var other = Tween.After(1, null);
-
-        Tween.KillAll("pulse");
-        game.Run(0.5);
-
-        Assert.Equal((0, false, true), (_value, named.IsAlive, other.IsAlive));
-    }
-
     private Tween MoveTo(float end, float seconds) =>
         Tween.To(null, () => _value, value => _value = value, end, seconds).SetEase(Ease.Linear);
 }

@@ -27,9 +27,9 @@ internal sealed class Probe
 
     public World? World { get; set; }
 
-    public List<Hit> Circle(Vector2 centre, float radius, int mask)
+    public List<Hit> Circle(Vector2 centre, float radius)
     {
-        foreach (var fixture in Begin(Rect.Around(centre, new Vector2(2 * radius)), mask))
+        foreach (var fixture in Begin(Rect.Around(centre, new Vector2(2 * radius)), Physics.AllLayers))
         {
             if (Distance(fixture, centre) is var distance && distance <= radius)
             {
@@ -40,10 +40,10 @@ internal sealed class Probe
         return _hits;
     }
 
-    public List<Hit> Box(Rect box, int mask)
+    public List<Hit> Box(Rect box)
     {
         var shapes = Shapes.Box(box, Matrix3x2.Identity);
-        foreach (var fixture in Begin(box, mask))
+        foreach (var fixture in Begin(box, Physics.AllLayers))
         {
             if (shapes.Any(shape => Shapes.Overlap(shape, fixture.Shape, fixture.Body.WorldToLocal())))
             {
