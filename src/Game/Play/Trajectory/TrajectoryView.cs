@@ -66,7 +66,6 @@ public sealed class TrajectoryView : Component, IGizmoSource
     /// <summary>Runs every tick of an aim, so it must not allocate.</summary>
     public void DrawTrajectory()
     {
-        ShowTrajectory(_inputSystem!.GetDirection());
         _initialVelocity = Transform.Forward * _projectileSpeed;
         if (_canColorTrajectory)
         {
@@ -80,7 +79,7 @@ public sealed class TrajectoryView : Component, IGizmoSource
         }
 
         FindEndOfPath();
-        PlaceDots();
+        PlaceDots(isAiming: _inputSystem!.GetDirection() != Vector2.Zero);
     }
 
     public void DrawGizmos(Gizmos gizmos)
@@ -144,7 +143,8 @@ public sealed class TrajectoryView : Component, IGizmoSource
         }
     }
 
-    private void PlaceDots()
+    /// <param name="isAiming">Whether the stick is out of its dead zone, so that a release would fire.</param>
+    private void PlaceDots(bool isAiming)
     {
         var width = Math.Max(1, (Camera.Main?.Size ?? CloseView) / CloseView);
         _trajectoryPointsHolder.LocalScale = new Vector3(MathF.Sqrt(width));
@@ -152,7 +152,7 @@ public sealed class TrajectoryView : Component, IGizmoSource
         {
             // Switching the renderer, unlike switching its object, allocates nothing.
             var dot = _trajectoryPointObjects[i];
-            dot.Enabled = i < _lastIndexPoint;
+            dot.Enabled = isAiming && i < _lastIndexPoint;
             if (dot.Enabled)
             {
                 dot.Transform.Position = _trajectoryPositions[i + 1];
@@ -161,14 +161,7 @@ public sealed class TrajectoryView : Component, IGizmoSource
         }
     }
 
-    private void ShowTrajectory(Vector2 direction)
-    {
-        var holder = _trajectoryPointsHolder.Entity;
-        if (holder.IsActive != (direction != Vector2.Zero))
-        {
-            holder.SetActive(direction != Vector2.Zero);
-        }
-    }
+    private void ShowTrajectory(Vector2 direction) => _trajectoryPointsHolder.Entity.SetActive(true);
 
     private void HideTrajectory(Vector2 direction) => HideTrajectory();
 
