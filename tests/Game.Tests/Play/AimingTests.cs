@@ -65,10 +65,83 @@ public sealed class AimingTests
 
         player.Until(() => player.Joystick is not null, "the joystick");
         player.Press(JoystickBuilder.Centre + new Vector2(x, y)).Wait(1);
-        Assert.Empty(DotsOf(player));
+        Assert.Empty(player.Dots);
         player.Release().Wait(5);
 
         Assert.Equal((0, shots, false, PlayState.Game), (pulls, game.ShotsLeft, hero.IsDead, player.State));
+    }
+
+    [Theory]
+    [InlineData(8, WeaponType.BigBazooka, -30)]
+    [InlineData(8, WeaponType.BigBazooka, -90)]
+    [InlineData(1, WeaponType.Bazooka, -90)]
+    [InlineData(1, WeaponType.BananaBazooka, -60)]
+    [InlineData(20, WeaponType.ShotgunBazooka, -120)]
+    [InlineData(54, WeaponType.GrenadeBazooka, -60)]
+    [InlineData(30, WeaponType.StickyBazooka, -150)]
+    public void AnAimIntoTheGroundAtTheHerosFeetShowsADotAndFires(int level, WeaponType weapon, float degrees)
+    {
+        using var player = ScriptedPlayer.AtMenu(new SavedGame { Level = level, Weapon = weapon });
+        var pulls = 0;
+        SpawnPoint.OnProjectileLaunched.Add(() => pulls++);
+
+        player.HoldAim(degrees).Wait(0.5);
+        var dots = player.Dots;
+        player.Release();
+
+        var hero = player.Find<PlayerController>().Transform.Position.XY();
+        Assert.Equal(1, pulls);
+        Assert.InRange(dots.Count, 1, 2);
+        Assert.InRange(Vector2.Distance(dots[0], hero), 0, 2);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(15)]
+    [InlineData(-10)]
+    public void AnAimIntoAWallOrAFigureBesideTheHeroShowsADotOnItAndFires(float degrees)
+    {
+        foreach (var props in new Func<Entity[]>[] { () => [Ground(1, 0, 3, 4)], () => [EnemyAt(1.4f)] })
+        {
+            using var range = new ShootingRange(props: props);
+
+            range.Player.HoldAim(degrees).Wait(0.5);
+            var dots = range.Dots;
+            range.Player.Release();
+
+            Assert.Equal(1, range.Pulls);
+            Assert.Single(dots);
+            Assert.InRange(dots[0].X, 0.5f, 1.5f);
+        }
+    }
+
+    [Theory]
+    [InlineData(8, WeaponType.BigBazooka)]
+    [InlineData(20, WeaponType.ShotgunBazooka)]
+    [InlineData(41, WeaponType.LaserBazooka)]
+    [InlineData(54, WeaponType.DiggerBazooka)]
+    public void DotsShowExactlyWhenTheReleaseFires(int level, WeaponType weapon)
+    {
+        List<string> unlike = [];
+        foreach (var (degrees, reach) in Enumerable.Range(0, 24).SelectMany(step => new[] { (step * 15f, 300f),
+                     (step * 15f, 10f) }))
+        {
+            using var player = ScriptedPlayer.AtMenu(new SavedGame { Level = level, Weapon = weapon });
+            var pulls = 0;
+            SpawnPoint.OnProjectileLaunched.Add(() => pulls++);
+
+            player.Until(() => player.Joystick is not null, "the joystick");
+            player.Press(JoystickBuilder.Centre).MoveTo(JoystickBuilder.Centre + (Angles.ToDirection(degrees) * reach));
+            var dots = player.Wait(0.5).Dots.Count;
+            player.Release();
+
+            if ((dots > 0) != (pulls > 0) || (pulls > 0) != (reach > JustAiming))
+            {
+                unlike.Add($"{degrees} degrees, {reach} px: {dots} dots, {pulls} shots");
+            }
+        }
+
+        Assert.Empty(unlike);
     }
 
     [Fact]

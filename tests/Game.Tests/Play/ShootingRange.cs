@@ -53,7 +53,7 @@ public sealed class ShootingRange : IDisposable
     /// <summary>Where the blasts were, in their order.</summary>
     public List<Vector2> Craters => Player.FindAll<MaskHandler>().ConvertAll(crater => crater.Transform.Position.XY());
 
-    public List<Vector2> Dots => DotsOf(Player);
+    public List<Vector2> Dots => Player.Dots;
 
     public static Blueprint CreateBlueprint(Func<Entity[]>? props = null, int shots = 3) =>
         GameBlueprint.Create().WithLevel(() => LevelFlowBuilder.Build(
@@ -67,12 +67,6 @@ public sealed class ShootingRange : IDisposable
             reward: 150,
             cameraY: 2,
             cameraMargin: 4));
-
-    /// <summary>Where the preview's dots show now, on whatever level the player is.</summary>
-    public static List<Vector2> DotsOf(ScriptedPlayer player) => player.Find<WeaponBase>().Entity
-        .GetAllInChildren<SpriteRenderer>()
-        .FindAll(dot => dot.IsRunning)
-        .ConvertAll(dot => dot.Transform.Position.XY());
 
     public static Entity EnemyAt(float x, float y = 0) => CharacterBuilder.Enemy(new Vector2(x, y), facesRight: false);
 

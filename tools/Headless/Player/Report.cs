@@ -23,6 +23,9 @@ public sealed record Report
 
     public int? Enemies { get; init; }
 
+    /// <summary>How many of the aim preview's dots are drawn.</summary>
+    public int Dots { get; init; }
+
     public Spot? Joystick { get; init; }
 
     public required IReadOnlyList<Spot> Buttons { get; init; }

@@ -2,6 +2,7 @@ using Craterfall.Design;
 using GameInput;
 using LevelFlow;
 using SaveModule;
+using Trajectory;
 using WexoGames.Infrastructure;
 using WexoGames.Modules.LevelModule;
 using WexoGames.Services.StateMachine;
@@ -45,6 +46,13 @@ public sealed partial class ScriptedPlayer
             ? null
             : JoystickBuilder.Centre;
 
+    /// <summary>Where the aim preview's dots are drawn now.</summary>
+    public List<Vector2> Dots => FindAll<TrajectoryView>()
+        .SelectMany(view => view._trajectoryPointsHolder.Entity.GetAllInChildren<SpriteRenderer>())
+        .Where(dot => dot.IsRunning)
+        .Select(dot => dot.Transform.Position.XY())
+        .ToList();
+
     public T Resolve<T>()
         where T : class => Look(Runtime.Container.Resolve<T>);
 
@@ -71,6 +79,7 @@ public sealed partial class ScriptedPlayer
             Skin = data?.CurrentSkinType,
             ShotsLeft = level?.ShotsLeft,
             Enemies = level?.EnemiesLeft,
+            Dots = Dots.Count,
             Joystick = Joystick is { } centre ? Spot.At(centre) : null,
             Buttons = TappableButtons().ConvertAll(button => Spot.At(button.ScreenCentre, button.Entity.Name)),
             Texts = Texts,

@@ -7,7 +7,7 @@ namespace Trajectory;
 
 /// <summary>
 /// The row of dots that shows where a shot will fly, up to the first thing in its way. They show exactly while a
-/// release would fire: not while the stick is at rest.
+/// release would fire: not while the stick is at rest, and one dot even when the path is blocked at the muzzle.
 /// </summary>
 public sealed class TrajectoryView : Component, IGizmoSource
 {
@@ -158,6 +158,14 @@ public sealed class TrajectoryView : Component, IGizmoSource
                 dot.Transform.Position = _trajectoryPositions[i + 1];
                 dot.Transform.LocalScale = new Vector3(1 - (0.8f / _lastIndexPoint * i));
             }
+        }
+
+        // A path blocked at the muzzle still fires: one dot where it is blocked says so.
+        if (isAiming && _lastIndexPoint == 0 && _trajectoryPointObjects is [var first, ..])
+        {
+            first.Enabled = true;
+            first.Transform.Position = _lastPoint.WithZ(_trajectoryPositions[0].Z);
+            first.Transform.LocalScale = Vector3.One;
         }
     }
 
