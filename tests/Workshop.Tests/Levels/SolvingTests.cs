@@ -69,6 +69,45 @@ public sealed class SolvingTests : IDisposable
         Assert.Equal(isCovered ? """["A"]""" : "[]", Run("check").Result["covered"]!.ToJsonString());
     }
 
+    [Theory]
+    [InlineData("-2,2.5 2,2.5 2,2.9 -2,2.9", true)]
+    [InlineData("-2,2.7 2,2.7 2,3.3 -2,3.3", false)]
+    [InlineData("-2,1.2 2,1.2 2,1.6 -2,1.6", false)]
+    public void APlateJustUnderASlabOfLandIsAdrift(string plate, bool isAdrift)
+    {
+        Bake($$"""
+            {
+              "idea": "A plate under a slab that floats over the hero.",
+              "land": [{ "polygon": "-14,-4 14,-4 14,0 -14,0" }, { "polygon": "-3,3 3,3 3,4 -3,4", "name": "Slab" }],
+              "obstacles": [{ "polygon": "{{plate}}" }],
+              "player": { "at": [-6, 0] },
+              "enemies": [{ "at": [6, 0] }]
+            }
+            """);
+
+        Assert.Equal(isAdrift ? """["A"]""" : "[]", Run("check").Result["adrift"]!.ToJsonString());
+    }
+
+    [Theory]
+    [InlineData(1.5f, true)]
+    [InlineData(-1.5f, false)]
+    public void LandThatFallsThroughAnObstacleIsAdrift(float top, bool isAdrift)
+    {
+        Bake($$"""
+            {
+              "idea": "A hole drops the end of a shelf onto a post.",
+              "land": [{ "polygon": "-14,-4 14,-4 14,0 -14,0" }, { "polygon": "2,3 9,3 9,3.6 2,3.6", "name": "Shelf" }],
+              "holes": [{ "at": [4, 3.3], "radius": 0.8 }],
+              "obstacles": [{ "polygon": "2.2,-2.5 3,-2.5 3,{{top}} 2.2,{{top}}" }],
+              "player": { "at": [-6, 0] },
+              "enemies": [{ "at": [11, 0] }]
+            }
+            """);
+        Solutions.Write(_content.FullName, "A", new() { [StaticData.WeaponType.Bazooka] = [170] });
+
+        Assert.Equal(isAdrift ? """["A"]""" : "[]", Run("check").Result["adrift"]!.ToJsonString());
+    }
+
     private static List<string> UnsolvedWeapons(JsonNode result) =>
         [.. result["unsolved"]!.AsArray().Select(pair => $"{pair![1]}")];
 

@@ -4,8 +4,8 @@ using StaticData;
 namespace Craterfall.Workshop;
 
 /// <summary>
-/// <c>levels check</c>: replays the recorded solutions, and looks for levels that are restless or fragile, or that hide
-/// what matters under the joystick or the display.
+/// <c>levels check</c>: replays the recorded solutions, and looks for levels that are restless or fragile, that hide
+/// what matters under the joystick or the display, or whose obstacles and land seem to hold each other and do not.
 /// </summary>
 internal static class CheckCommand
 {
@@ -27,6 +27,7 @@ internal static class CheckCommand
                 terminal.Error.WriteLine($"checking {name}");
                 var report = Check(folder, name, parsed.GetValue(luck));
                 report.Covered.ForEach(thing => terminal.Error.WriteLine($"{name}: {thing} is covered"));
+                report.Adrift.ForEach(thing => terminal.Error.WriteLine($"{name}: {thing}"));
                 return report;
             });
             var result = new Dictionary<string, object>
@@ -37,6 +38,7 @@ internal static class CheckCommand
                     report.Unsolved.Select(weapon => new[] { report.Name, $"{weapon}" })),
                 ["fragile"] = reports.Where(report => report.IsFragile).Select(report => report.Name),
                 ["covered"] = reports.Where(report => report.Covered.Count > 0).Select(report => report.Name),
+                ["adrift"] = reports.Where(report => report.Adrift.Count > 0).Select(report => report.Name),
             };
             if (parsed.GetValue(luck))
             {
@@ -44,8 +46,8 @@ internal static class CheckCommand
             }
 
             terminal.Print(result);
-            return reports.Exists(report =>
-                report.IsRestless || report.IsFragile || report.Unsolved.Count > 0 || report.Covered.Count > 0)
+            return reports.Exists(report => report.IsRestless || report.IsFragile ||
+                report is { Unsolved: [_, ..] } or { Covered: [_, ..] } or { Adrift: [_, ..] })
                 ? ExitCode.Failed
                 : ExitCode.Held;
         });
@@ -64,12 +66,23 @@ internal static class CheckCommand
             unsolved,
             isBazookaSolved && !bazooka.IsSound(solutions[WeaponType.Bazooka], OtherSeeds),
             Math.Round(luckyShots / 360.0, 3),
-            Cover.Find(bazooka, isBazookaSolved ? solutions[WeaponType.Bazooka] : []));
+            Cover.Find(bazooka, isBazookaSolved ? solutions[WeaponType.Bazooka] : []),
+            [
+                .. Adrift.AtStart(bazooka),
+                .. solutions.AsParallel().AsOrdered().SelectMany(solution =>
+                    Adrift.Passes(bazooka with { Weapon = solution.Key }, solution.Value)).Distinct(),
+            ]);
 
         bool IsSolved(WeaponType weapon) =>
             solutions.GetValueOrDefault(weapon) is [_, ..] shots && (bazooka with { Weapon = weapon }).Wins(shots);
     }
 
     private sealed record LevelReport(
-        string Name, bool IsRestless, List<WeaponType> Unsolved, bool IsFragile, double Luck, List<string> Covered);
+        string Name,
+        bool IsRestless,
+        List<WeaponType> Unsolved,
+        bool IsFragile,
+        double Luck,
+        List<string> Covered,
+        List<string> Adrift);
 }
