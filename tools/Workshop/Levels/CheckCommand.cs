@@ -70,7 +70,7 @@ internal static class CheckCommand
             [
                 .. Adrift.AtStart(bazooka),
                 .. solutions.AsParallel().AsOrdered().SelectMany(solution =>
-                    Adrift.Passes(bazooka with { Weapon = solution.Key }, solution.Value)).Distinct(),
+                    Adrift.Passes(bazooka with { Weapon = solution.Key }, solution.Value)),
             ]);
 
         bool IsSolved(WeaponType weapon) =>

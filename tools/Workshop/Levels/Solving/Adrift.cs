@@ -26,6 +26,11 @@ internal static class Adrift
     /// <summary>The obstacles that touch land at the start without lying in any.</summary>
     public static List<string> AtStart(Trial trial)
     {
+        if (trial.Level.Obstacles is [])
+        {
+            return [];
+        }
+
         using var player = trial.Start();
         var (obstacles, lands) = (player.FindAll<Obsius>(), player.FindAll<Land>());
         return
@@ -40,13 +45,13 @@ internal static class Adrift
     /// <summary>Plays the shots, and names each obstacle that loose land passes through.</summary>
     public static List<string> Passes(Trial trial, float[] shots)
     {
-        using var player = trial.Start();
-        var obstacles = player.FindAll<Obsius>();
-        if (obstacles is [])
+        if (trial.Level.Obstacles is [])
         {
             return [];
         }
 
+        using var player = trial.Start();
+        var obstacles = player.FindAll<Obsius>();
         var (inside, passed) = (new Dictionary<(Obsius, Land), Vector2>(), new SortedDictionary<int, string>());
         player.Ticked += () =>
         {
