@@ -148,24 +148,21 @@ public sealed class TrajectoryView : Component, IGizmoSource
     {
         var width = Math.Max(1, (Camera.Main?.Size ?? CloseView) / CloseView);
         _trajectoryPointsHolder.LocalScale = new Vector3(MathF.Sqrt(width));
+
+        // A path blocked at the muzzle still fires: one dot where it is blocked says so.
+        var shown = isAiming ? Math.Max(_lastIndexPoint, 1) : 0;
         for (var i = 0; i < _trajectoryPointObjects.Count; i++)
         {
             // Switching the renderer, unlike switching its object, allocates nothing.
             var dot = _trajectoryPointObjects[i];
-            dot.Enabled = isAiming && i < _lastIndexPoint;
+            dot.Enabled = i < shown;
             if (dot.Enabled)
             {
-                dot.Transform.Position = _trajectoryPositions[i + 1];
-                dot.Transform.LocalScale = new Vector3(1 - (0.8f / _lastIndexPoint * i));
+                dot.Transform.Position = i < _lastIndexPoint
+                    ? _trajectoryPositions[i + 1]
+                    : _lastPoint.WithZ(_trajectoryPositions[0].Z);
+                dot.Transform.LocalScale = new Vector3(1 - (0.8f / shown * i));
             }
-        }
-
-        // A path blocked at the muzzle still fires: one dot where it is blocked says so.
-        if (isAiming && _lastIndexPoint == 0 && _trajectoryPointObjects is [var first, ..])
-        {
-            first.Enabled = true;
-            first.Transform.Position = _lastPoint.WithZ(_trajectoryPositions[0].Z);
-            first.Transform.LocalScale = Vector3.One;
         }
     }
 
